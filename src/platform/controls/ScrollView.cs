@@ -1,0 +1,85 @@
+using Zentaro.Platform.Drawing;
+using Zentaro.Platform.Scene;
+using Zentaro.Platform.Tweens;
+
+namespace Zentaro.Platform.Controls;
+
+/// <summary>A window onto <see cref="Content"/>, moved by wheel and drag. Give it a height or let it grow.</summary>
+public class ScrollView : Node
+{
+    private const float GlideSeconds = 0.6f;
+
+    private Tween? glide;
+
+    public ScrollView(Node content, bool horizontal = false)
+    {
+        (Content, IsHorizontal, Clips, BlocksTaps) = (Add(content), horizontal, true, true);
+    }
+
+    public event Action? Scrolled;
+
+    public Node Content { get; }
+
+    public bool IsHorizontal { get; }
+
+    /// <summary>The colour of the thin bar that shows how far down a long list is.</summary>
+    public SKColor IndicatorColor { get; set; } = SKColors.Transparent;
+
+    public float MaxOffset => Math.Max(0, Along(Content.Size - Size));
+
+    public float Offset
+    {
+        get;
+        set
+        {
+            value = Math.Clamp(value, 0, MaxOffset);
+            if (field == value)
+                return;
+            field = value;
+            Content.Position = IsHorizontal ? new Vector2(-value, 0) : new Vector2(0, -value);
+            Repaint();
+            Scrolled?.Invoke();
+        }
+    }
+
+    protected internal override bool HasPaint => !IsHorizontal && MaxOffset > 0 && IndicatorColor.Alpha > 0;
+
+    /// <summary>Scrolls just far enough to show a node of the content.</summary>
+    public void Reveal(Node node)
+    {
+        var (box, view) = (node.WorldBounds, WorldBounds);
+        float before = IsHorizontal ? view.Left - box.Left : view.Top - box.Top;
+        float after = IsHorizontal ? box.Right - view.Right : box.Bottom - view.Bottom;
+        ScrollBy(before > 0 ? -before : Math.Max(0, after));
+    }
+
+    internal float Along(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
+
+    internal void ScrollBy(float distance)
+    {
+        glide?.Stop();
+        Offset += distance;
+    }
+
+    /// <summary>Carries on after a drag was let go at this speed.</summary>
+    internal void Fling(float unitsPerSecond)
+    {
+        float from = Offset;
+        glide = this.Animate(nameof(Offset), GlideSeconds, t => Offset = from + unitsPerSecond * GlideSeconds / 2 * t);
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        float length = Math.Max(32, Size.Y * Size.Y / Content.Size.Y);
+        var bar = SKRect.Create(Size.X - 7, (Size.Y - length) * Offset / MaxOffset, 4, length);
+        painter.Canvas.DrawRoundRect(bar, 2, 2, painter.Brush(IndicatorColor));
+    }
+
+    protected override void ArrangeContent()
+    {
+        var wanted = Content.Measure(IsHorizontal ? 100_000 : Size.X);
+        Content.Place(Vector2.Zero, IsHorizontal ? Size with { X = Math.Max(wanted.X, Size.X) } : Size with { Y = Math.Max(wanted.Y, Size.Y) });
+        Offset = Math.Min(Offset, MaxOffset);
+        Repaint();
+    }
+}
