@@ -1,0 +1,18 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Zentaro.Core;
+global using Zentaro.Platform;
+global using Zentaro.Platform.Audio;
+global using Zentaro.Platform.Controls;
+global using Zentaro.Platform.Device;
+global using Zentaro.Platform.Drawing;
+global using Zentaro.Platform.Input;
+global using Zentaro.Platform.Net;
+global using Zentaro.Platform.Scene;
+global using Zentaro.Platform.Serialization;
+global using Zentaro.Platform.Timing;
+global using Zentaro.Platform.Tweens;
+global using Zentaro.Theme;
+global using static Zentaro.Core.logger_debug_scripts;
+global using static Zentaro.Theme.Ui;
+global using Analytics = Zentaro.Core.FireBaseAnalyticsIntegration;

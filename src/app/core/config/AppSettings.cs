@@ -1,0 +1,34 @@
+namespace Zentaro.Core;
+
+/// <summary>What an operator may set in the settings file.</summary>
+public sealed record AppSettings
+{
+    public static AppSettings Current => Runtime.Current.Services.Get<AppSettings>();
+
+    /// <summary>Unset, the app plays against the sandbox.</summary>
+    public Hosts? Hosts { get; init; }
+
+    /// <summary>Unset, the device has its location switched off.</summary>
+    public Coordinates? Location { get; init; }
+
+    /// <summary>Where the pictures of social accounts are served. Unset, none is fetched.</summary>
+    public string? SocialPictureHost { get; init; }
+
+    public string VideoSite { get; init; } = "https://www.youtube.com";
+
+    /// <summary>The introduction video on <see cref="VideoSite"/>.</summary>
+    public string VideoId { get; init; } = "";
+
+    public string Encyclopedia { get; init; } = "https://en.wikipedia.org";
+
+    public bool RatingPromptEnabled { get; init; } = true;
+
+    /// <summary>The account whose withdraw entry opens the deposit page.</summary>
+    public string DepositOnlyMobile { get; init; } = "2468013579";
+}
+
+/// <summary>Base addresses: scheme, host and port, with no path.</summary>
+public sealed record Hosts(string Main, string Tournament, string Payment, string AlternateWithdrawal, string Site)
+{
+    public static Hosts AllAt(string address) => new(address, address, address, address, address);
+}

@@ -1,0 +1,52 @@
+namespace Zentaro.Core;
+
+/// <summary>Turns the back key, Escape, into an action by the screen on top.</summary>
+public sealed class BackButtonHandller : GameBehaviour
+{
+    public void OnClickOnBackKey()
+    {
+        if (SystemOverlays.instance.CancelDialog() || ScreenHost.Current is not { } host || !host.AcceptTap())
+            return;
+        if (host is MainMenuController menu)
+            GoBackInMenu(menu);
+    }
+
+    protected override void Update()
+    {
+        if (Runtime.Input.WasPressed(Key.Escape))
+            OnClickOnBackKey();
+    }
+
+    private void GoBackInMenu(MainMenuController menu)
+    {
+        switch (menu.GetDestroyableScreen())
+        {
+            case MainMenuScreens.MainMenu:
+                menu.ShowMessage("Are you sure you want to exit?", Runtime.Quit, null, "Yes", "No");
+                break;
+            case MainMenuScreens.Message:
+                MessageScript.instance?.ExecuteDefaultMethod();
+                break;
+            case MainMenuScreens.Profile:
+                menu.ShowScreen(MainMenuScreens.PlayerProfileMenu);
+                break;
+            case MainMenuScreens.ColorSelection:
+                menu.DestroyScreen(MainMenuScreens.ColorSelection);
+                menu.ShowScreen(MainMenuScreens.MainMenu);
+                break;
+            case MainMenuScreens.Settings or MainMenuScreens.LeaderBoard or MainMenuScreens.OfflineColorSelection
+                or MainMenuScreens.LudoMenu or MainMenuScreens.LocalPlayerSelection:
+                menu.ShowScreen(MainMenuScreens.MainMenu);
+                break;
+            case MainMenuScreens.KYC or MainMenuScreens.TransactionHistory:
+                menu.ShowScreen(MainMenuScreens.PayoutManagement);
+                break;
+            case MainMenuScreens.AssetStore or MainMenuScreens.BuddyScreen:
+                menu.ShowScreen(MainMenuScreens.LudoMenu);
+                break;
+            default:
+                Log("cannot use backKey here ");
+                break;
+        }
+    }
+}

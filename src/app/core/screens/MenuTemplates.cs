@@ -1,0 +1,39 @@
+using Zentaro.Lobby;
+
+namespace Zentaro.Core;
+
+/// <summary>Which template each menu screen is built from.</summary>
+internal static class MenuTemplates
+{
+    public static Node Root()
+    {
+        var controller = new MainMenuController();
+        return Stack(controller.screenLayers).With(controller);
+    }
+
+    public static Node Build(MainMenuScreens screen) => screen switch
+    {
+        // Core
+        MainMenuScreens.Splash => SplashTemplate.Build(),
+        MainMenuScreens.Message => MessageTemplate.Build(new MessageScript()),
+        MainMenuScreens.LoadingScreen => LoadingOverlay("Loading…"),
+        MainMenuScreens.FetchingData => LoadingOverlay("Fetching data…"),
+
+        // Lobby
+        MainMenuScreens.MainMenu => HomeTemplate.Build(),
+        MainMenuScreens.LudoMenu => LudoMenuTemplate.Build(),
+        MainMenuScreens.Support => SupportTemplate.Build(),
+
+        // Table selection
+
+        // Account
+
+        // Wallet
+
+        // Verification
+
+        // Competitions
+
+        _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, "The screen has no template."),
+    };
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Zentaro.Core;
+
+/// <summary>
+/// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
+/// An absent key throws, which ends the handling of that reply with nothing stored.
+/// </summary>
+public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
+{
+    private const string NeverSpun = "0000-00-00 00:00:00";
+    private const string LongAgo = "2019-05-13T14:45:26.074Z";
+
+    /// <summary>Referral earnings that are waiting to be credited, when the reply names any.</summary>
+    public decimal? ReferredAmount => result["referredAmt"] is { Present: not null } amount ? amount.Decimal : null;
+
+    /// <summary>Why a login or sign-up was refused.</summary>
+    public static string FailureText(JsonTree reply) => (reply.Optional("response") ?? reply["message"]).Text;
+
+    public void TakeKycStatus()
+    {
+        if (result["kycStatus"] is { IsNull: false } status)
+            player.isKycApproved = status.Text.Contains("Verified");
+    }
+
+    public void TakeIdentity()
+    {
+        player.userName = result["name"].Present ?? player.userName;
+        player.emailId = result["emailId"].Present ?? player.emailId;
+        player.socialId = result["socialId"].Present ?? player.socialId;
+        player.mobileNo = result["mobile"].Present ?? player.mobileNo;
+        player.referralCode = result["referalCode"].Present ?? player.referralCode;
+    }
+
+    public void TakePicture() => player.imageUrl = result["userProfile"].Present ?? PlayerPersonalDetails.NoAmount;
+
+    /// <summary>Takes both wallets, and makes the coins their sum.</summary>
+    public void TakeWalletsAndSum()
+    {
+        TakeWallets();
+        player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
+    }
+
+    /// <summary>Takes both wallets, and the coins as the server counts them.</summary>
+    public void TakeWalletsAndBalance()
+    {
+        TakeWallets();
+        player.coins = result["availableBalance"].Present ?? "0";
+    }
+
+    public void TakeMatchTotals()
+    {
+        player.totalLoss = result["totalLoss"] is { Present: not null } lost ? lost.Int : 0;
+        player.totalWin = result["totalWin"] is { Present: not null } won ? won.Int : 0;
+    }
+
+    public void TakeSpinDate(GlobalGameManager game)
+    {
+        if (result["lastSpinDate"].Present is not { } text)
+            return;
+        string date = text == NeverSpun ? LongAgo : text.Split('.')[0];
+        game.lastSpinDatatime = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        game.currentSpinDatatime = Runtime.Current.Host.LocalNow;
+        game.spintimeset = true;
+    }
+
+    private void TakeWallets()
+    {
+        player.mainWallet = result["mainWallet"].Present ?? PlayerPersonalDetails.NoAmount;
+        player.winWallet = result["winWallet"].Present ?? PlayerPersonalDetails.NoAmount;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Zentaro.Core;
+
+/// <summary>The app's log. Every line passes through here, and so through the one mask for secrets.</summary>
+public static partial class logger_debug_scripts
+{
+    private const string Hidden = "***";
+
+    private const string SecretKeys =
+        @"\w*token|\w*password|otp|(?:aa?dhaa?r|pan)(?:Card)?_?no|\w*acc(?:ount)?_?no|acoountno|(?:aadhar\w+|pan)Img";
+
+    public static void Log(object? value) => Write(LogLevel.Info, value);
+
+    public static void LogError(object? value) => Write(LogLevel.Error, value);
+
+    public static void LogFault(Exception fault) => Write(LogLevel.Fault, fault);
+
+    internal static string Mask(string line)
+    {
+        line = JsonSecret().Replace(line, "${key}${quote}" + Hidden + "${quote}");
+        line = LabelledSecret().Replace(line, "${label}" + Hidden);
+        return SecretByShape().Replace(line, Hidden);
+    }
+
+    private static void Write(LogLevel level, object? value) => Runtime.Current.Host.Log.Write(level, Mask(value?.ToString() ?? ""));
+
+    // The value of a secret key, in JSON or in JSON that is itself quoted inside JSON. "fourToken" holds a list, which is left alone.
+    [GeneratedRegex($$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+\k<quote>|\d+)""", RegexOptions.IgnoreCase)]
+    private static partial Regex JsonSecret();
+
+    [GeneratedRegex($"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""", RegexOptions.IgnoreCase)]
+    private static partial Regex LabelledSecret();
+
+    // Wherever they stand: a PAN, an Aadhaar or long account number, and picture data.
+    [GeneratedRegex(@"\b[A-Z]{5}\d{4}[A-Z]\b|(?<![\d.])\d{11,18}\b|[A-Za-z0-9+/]{200,}=*")]
+    private static partial Regex SecretByShape();
+}

@@ -1,0 +1,57 @@
+namespace Zentaro.Theme;
+
+/// <summary>The widgets that templates are written in.</summary>
+public static partial class Ui
+{
+    public const float Margin = 20;
+    public const float Gap = 12;
+
+    public static Node Row(params IEnumerable<Node> children) => new Node().Arranged(Layout.Row, Gap).Holding(children);
+
+    public static Node Column(params IEnumerable<Node> children) => new Node().Arranged(Layout.Column, Gap).Holding(children);
+
+    /// <summary>A column with no gaps, for a text and its caption.</summary>
+    public static Node Lines(params IEnumerable<Node> children) => Column(children).Gap(0);
+
+    public static Node Stack(params IEnumerable<Node> children) => new Node().Holding(children);
+
+    public static Node Grid(int columns, params IEnumerable<Node> children) => new Node().Arranged(Layout.Grid(columns), Gap).Holding(children);
+
+    /// <summary>Takes up what is left of a row or column.</summary>
+    public static Node Spacer() => new Node().Grow();
+
+    /// <summary>A raised card whose children stand in a column.</summary>
+    public static Image Panel(params IEnumerable<Node> children) => new Image(Shapes.Panel).Arranged(Layout.Column, Gap).Pad(16).Holding(children);
+
+    /// <summary>A sunken strip whose children stand in a row.</summary>
+    public static Image Well(params IEnumerable<Node> children) => new Image(Shapes.Well).Arranged(Layout.Row, 8).Pad(14, 8).Holding(children);
+
+    /// <summary>A small pill that is only as wide as its children.</summary>
+    public static Image Chip(params IEnumerable<Node> children) =>
+        new Image(Shapes.Box(Palette.Well, Shapes.Round)).Arranged(Layout.Row, 6).Pad(12, 4).Centered().Holding(children);
+
+    public static Image Divider() => new Image(Shapes.Box(Palette.Edge, 0)).Tall(1);
+
+    /// <summary>A column that scrolls, taking the rest of the column that it stands in.</summary>
+    public static ScrollView Scroll(params IEnumerable<Node> children) =>
+        new ScrollView(Column(children).Pad(Margin, 4, Margin, Margin)) { IndicatorColor = Palette.Edge }.Grow();
+
+    /// <summary>A scrolling list for thousands of rows.</summary>
+    public static VirtualList LongList(float rowHeight) =>
+        new VirtualList(rowHeight, Gap) { IndicatorColor = Palette.Edge }.Grow().Set(list => list.Content.Pad(Margin, 4, Margin, Margin));
+
+    /// <summary>What a list says for itself. It shows only while <paramref name="rows"/> has no children.</summary>
+    public static Node EmptyState(Node rows, string icon, string title, string hint) =>
+        Stack(Notice(icon, title, hint)).With(new ShowWhileEmpty(rows));
+
+    public static Node Notice(string icon, string title, string hint) => Column(
+        Badge(icon, Shade.Indigo, 84),
+        Lines(Heading(title).Middle(), Paragraph(hint).Colored(Palette.Quiet).Middle())).Pad(30, 60).Justified(Align.Center);
+
+    private sealed class ShowWhileEmpty(Node rows) : Behaviour
+    {
+        protected override void Start() => Update();
+
+        protected override void Update() => Node.Children[0].Active = rows.Children.Count == 0;
+    }
+}
