@@ -1,0 +1,54 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using Zentaro.Core;
+using Zentaro.Platform.Device;
+using Zentaro.Platform.Storage;
+using static SDL.SDL3;
+
+namespace Zentaro.Desktop;
+
+internal sealed class DesktopDevice(IFileStore files, ILog log, Hosts hosts) : IDevice
+{
+    private const string IdFile = "device-id";
+
+    // A server on this machine is reachable with the cable out.
+    private readonly bool serverIsLocal = new Uri(hosts.Main).IsLoopback;
+
+    public DeviceInfo Info => field ??= new DeviceInfo(
+        files.Read(IdFile) is { Length: > 0 } id ? id : NewId(),
+        Environment.MachineName,
+        RuntimeInformation.OSDescription,
+        SDL_GetSystemRAM(),
+        RuntimeInformation.ProcessArchitecture.ToString());
+
+    public string AppVersion => typeof(StartScene).Assembly.GetName().Version!.ToString(3);
+
+    public bool IsOnline => serverIsLocal || NetworkInterface.GetIsNetworkAvailable();
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Launch(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            log.Write(LogLevel.Error, $"Nothing could open a {address.Scheme} address: {SDL_GetError()}");
+    }
+
+    public void KeepAwake() => SDL_DisableScreenSaver();
+
+    public void Vibrate() => log.Write(LogLevel.Info, "The phone vibrates.");
+
+    public void RequestReview() => log.Write(LogLevel.Info, "The store's rating prompt is asked for.");
+
+    public void ReleaseMemory() => GC.Collect();
+
+    private string NewId()
+    {
+        string id = Guid.NewGuid().ToString("N");
+        files.Write(IdFile, id);
+        return id;
+    }
+}
