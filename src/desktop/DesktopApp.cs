@@ -18,7 +18,8 @@ internal static class DesktopApp
         settings = settings with { Hosts = settings.Hosts ?? Hosts.AllAt("http://127.0.0.1:47100") };
 
         using var speaker = new Speaker(log);
-        using var http = new HttpTransport(new PlainTextWarning(log));
+        var plainTextWarning = new PlainTextWarning(log);
+        using var http = new HttpTransport(plainTextWarning);
         var gallery = new FileDialogGallery(window);
         using var runtime = new Runtime(new Host
         {
@@ -26,6 +27,7 @@ internal static class DesktopApp
             Random = new Random(),
             Log = log,
             Http = http,
+            Sockets = new SocketIoTransport(plainTextWarning, settings.EngineIoVersion),
             Files = files,
             Audio = speaker,
             Device = new DesktopDevice(files, log, settings.Hosts),

@@ -33,6 +33,8 @@ internal static class SettingsFile
     public static AppSettings Parse(string json)
     {
         var settings = JsonSerializer.Deserialize<AppSettings>(json, Options) ?? throw new JsonException("It holds no object.");
+        if (settings.EngineIoVersion is not (3 or 4))
+            throw new JsonException("EngineIoVersion must be 4 or 3.");
         return settings.Hosts is not var (main, tournament, payment, alternate, site)
             ? settings
             : settings with { Hosts = new Hosts(Base(main), Base(tournament), Base(payment), Base(alternate), Base(site)) };

@@ -16,6 +16,8 @@ public sealed class Host
 
     public required IHttpTransport Http { get; init; }
 
+    public required ISocketTransport Sockets { get; init; }
+
     public required IFileStore Files { get; init; }
 
     public required IAudioOutput Audio { get; init; }

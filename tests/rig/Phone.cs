@@ -20,11 +20,14 @@ public sealed partial class Phone
         (World, this.settings, random) = (world, settings, new Random(seed));
         Device = new FakeDevice("device-" + seed.ToString(CultureInfo.InvariantCulture));
         Http = new ScriptedHttp(world, Device);
+        Sockets = new ScriptedSockets(world, Device);
     }
 
     public World World { get; }
 
     public ScriptedHttp Http { get; }
+
+    public ScriptedSockets Sockets { get; }
 
     public FakeDevice Device { get; }
 
@@ -60,6 +63,7 @@ public sealed partial class Phone
             Random = random,
             Log = Log,
             Http = Http,
+            Sockets = Sockets,
             Files = Files,
             Audio = Audio,
             Device = Device,
@@ -76,6 +80,7 @@ public sealed partial class Phone
     /// <summary>Ends the app with no chance to save or say goodbye.</summary>
     public void Kill()
     {
+        Sockets.CutAll();
         runtime?.Dispose();
         runtime = null;
     }

@@ -18,6 +18,9 @@ public sealed class World(int seed = 1) : IDisposable
     /// <summary>Answers the requests that a phone has no script for. Without one they fail in transport.</summary>
     public IHttpTransport? Server { get; set; }
 
+    /// <summary>Takes the phones' real-time connections. Without one the test plays the server.</summary>
+    public ISocketTransport? SocketServer { get; set; }
+
     /// <summary>A phone that is still switched off, so that its storage and its replies can be prepared.</summary>
     public Phone NewPhone(AppSettings? settings = null)
     {

@@ -8,6 +8,9 @@ public sealed record AppSettings
     /// <summary>Unset, the app plays against the sandbox.</summary>
     public Hosts? Hosts { get; init; }
 
+    /// <summary>The version of Engine.IO that the real-time servers speak: 4 or 3.</summary>
+    public int EngineIoVersion { get; init; } = 4;
+
     /// <summary>Unset, the device has its location switched off.</summary>
     public Coordinates? Location { get; init; }
 

@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Threading.Channels;
+using SocketIO.Core;
+using SocketIOClient;
+using SocketIOClient.Transport;
+using Client = SocketIOClient.SocketIO;
+
+namespace Zentaro.Platform.Net;
+
+/// <summary>Real Socket.IO over WebSocket. The client library is first loaded, off the main thread, when a connection is opened.</summary>
+public sealed class SocketIoTransport(PlainTextWarning warning, int engineIoVersion) : ISocketTransport
+{
+    public ISocketLink Open(SocketHandshake handshake, ISocketListener listener)
+    {
+        warning.TokenSentTo(new Uri(handshake.Url));
+        var link = new Link(handshake, engineIoVersion, listener);
+        _ = Task.Run(link.Run);
+        return link;
+    }
+
+    private sealed class Link(SocketHandshake handshake, int engineIoVersion, ISocketListener listener) : ISocketLink
+    {
+        private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
+
+        private readonly Channel<(string Name, string Arguments)> outbox = Channel.CreateUnbounded<(string, string)>();
+        private readonly TaskCompletionSource<bool> connected = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Emit(string name, string arguments) => outbox.Writer.TryWrite((name, arguments));
+
+        public void Close()
+        {
+            connected.TrySetResult(false);
+            outbox.Writer.TryComplete();
+        }
+
+        public async Task Run()
+        {
+            using var socket = new WatchedWebSocket(onLost: Close);
+            using var client = NewClient(socket);
+            try
+            {
+                using var timeout = new CancellationTokenSource(handshake.ConnectTimeout);
+                _ = client.ConnectAsync(timeout.Token).ContinueWith(_ => Close(), TaskContinuationOptions.NotOnRanToCompletion);
+                if (!await connected.Task.WaitAsync(timeout.Token))
+                    return;
+                await foreach (var (name, arguments) in outbox.Reader.ReadAllAsync())
+                    await client.EmitAsync(name, [.. JsonElement.Parse(arguments).EnumerateArray().Cast<object>()]);
+                if (!socket.IsLost)
+                    await client.DisconnectAsync().WaitAsync(GoodbyeTime);
+            }
+            catch (Exception)
+            {
+                // However the link failed, all there is to tell is that it is gone.
+            }
+            finally
+            {
+                listener.OnClosed();
+            }
+        }
+
+        private Client NewClient(WatchedWebSocket socket)
+        {
+            var address = new Uri(handshake.Url);
+            var client = new Client(address.GetLeftPart(UriPartial.Authority), new SocketIOOptions
+            {
+                Path = address.AbsolutePath.TrimEnd('/'),
+                // The library joins the query as it stands.
+                Query = [.. handshake.Query.Select(pair => KeyValuePair.Create(pair.Key, Uri.EscapeDataString(pair.Value)))],
+                EIO = engineIoVersion == 3 ? EngineIO.V3 : EngineIO.V4,
+                Transport = TransportProtocol.WebSocket,
+                Reconnection = false,
+                ConnectionTimeout = handshake.ConnectTimeout,
+            })
+            {
+                ClientWebSocketProvider = () => socket,
+            };
+            client.OnConnected += (_, _) =>
+            {
+                listener.OnConnected(client.Id);
+                connected.TrySetResult(true);
+            };
+            client.OnError += (_, _) => connected.TrySetResult(false);
+            client.OnDisconnected += (_, _) => Close();
+            client.OnAny((name, response) => listener.OnEvent(name, response.ToString()));
+            return client;
+        }
+    }
+}
