@@ -3,7 +3,7 @@ using Zentaro.Platform.Scene;
 
 namespace Zentaro.Platform.Controls;
 
-/// <summary>Plain text. What does not fit wraps, then shrinks a little, then ends in an ellipsis.</summary>
+/// <summary>Plain text. What does not fit wraps, shrinks a little if that is enough, or else ends in an ellipsis.</summary>
 public class Label : Node
 {
     private static readonly float[] ShrinkSteps = [1, 0.92f, 0.84f, 0.76f];
@@ -55,14 +55,11 @@ public class Label : Node
             return block;
         }
 
-        TextBlock fitted = null!;
-        foreach (float shrink in ShrinkSteps)
-        {
-            fitted = new TextBlock(Text, Style with { Size = Style.Size * shrink }, width, MaxLines);
-            if (!fitted.IsTruncated)
-                break;
-        }
+        var fitted = ShrinkSteps.Select(shrink => ShapeAt(Style.Size * shrink)).FirstOrDefault(attempt => !attempt.IsTruncated)
+            ?? ShapeAt(Style.Size);
         shaped = (Text, Style.Typeface, Style.Size, MaxLines, width, fitted);
         return fitted;
+
+        TextBlock ShapeAt(float fontSize) => new(Text, Style with { Size = fontSize }, width, MaxLines);
     }
 }
