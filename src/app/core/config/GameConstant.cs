@@ -62,6 +62,14 @@ public static class GameConstant
         set => State.PosValidateDelay = value;
     }
 
+    /// <summary>The real-time service that plays a game type. Classic and Timer share one.</summary>
+    public static string GameService(Gametype type) => type switch
+    {
+        Gametype.Moves36 => SOCKET_BASE_URL_36move,
+        Gametype.LudoEkGoti => SOCKET_BASE_URL_LudoEkGoti,
+        _ => SOCKET_BASE_URL,
+    };
+
     private static Hosts Hosts => AppSettings.Current.Hosts ?? throw new InvalidOperationException("No hosts are set.");
 
     private static RunState State => Runtime.Current.Services.State<RunState>();
