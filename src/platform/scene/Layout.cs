@@ -20,7 +20,7 @@ public abstract class Layout
 
     internal abstract void Arrange(Node parent, Vector2 origin, Vector2 size);
 
-    private static Node[] Items(Node parent) => [.. parent.Children.Where(child => child.Active)];
+    private static Node[] Items(Node parent) => [.. parent.Children.Where(child => child is { Active: true, IsDestroyed: false })];
 
     private static float Gaps(Node parent, int count) => parent.Spacing * Math.Max(0, count - 1);
 

@@ -116,6 +116,7 @@ public partial class Node
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        Parent?.InvalidateLayout();
         if (Runtime is null)
             Remove();
         else

@@ -1,3 +1,5 @@
+using Zentaro.Lobby;
+
 namespace Zentaro.Core;
 
 /// <summary>What an operator may set in the settings file.</summary>
@@ -25,6 +27,8 @@ public sealed record AppSettings
     public string Encyclopedia { get; init; } = "https://en.wikipedia.org";
 
     public bool RatingPromptEnabled { get; init; } = true;
+
+    public TableSelectionLayout TableSelection { get; init; }
 
     /// <summary>The account whose withdraw entry opens the deposit page.</summary>
     public string DepositOnlyMobile { get; init; } = "2468013579";

@@ -5,6 +5,9 @@ namespace Zentaro.Core;
 /// <summary>Which template each menu screen is built from.</summary>
 internal static class MenuTemplates
 {
+    private static bool UsesTablePanels =>
+        AppSettings.Current.TableSelection == TableSelectionLayout.Panels && GlobalGameManager.instance._gametype_play == Gametype.Classic;
+
     public static Node Root()
     {
         var controller = new MainMenuController();
@@ -25,6 +28,9 @@ internal static class MenuTemplates
         MainMenuScreens.Support => SupportTemplate.Build(),
 
         // Table selection
+        MainMenuScreens.ColorSelection when UsesTablePanels => TablePanelsTemplate.Build(),
+        MainMenuScreens.ColorSelection or MainMenuScreens.OfflineColorSelection => TableCardsTemplate.Build(),
+        MainMenuScreens.LocalPlayerSelection => PassAndPlayTemplate.Build(),
 
         // Account
 
