@@ -32,6 +32,7 @@ internal static class DesktopApp
             Audio = speaker,
             Device = new DesktopDevice(files, log, settings.Hosts),
             Gallery = gallery,
+            Cameras = new SdlCameras(log),
             Permissions = new GrantedPermissions(),
             Location = new FixedLocation(settings.Location),
         });

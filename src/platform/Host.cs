@@ -26,6 +26,8 @@ public sealed class Host
 
     public required IGallery Gallery { get; init; }
 
+    public required ICameras Cameras { get; init; }
+
     public required IPermissions Permissions { get; init; }
 
     public required ILocationService Location { get; init; }

@@ -31,6 +31,8 @@ public sealed partial class Phone
 
     public FakeDevice Device { get; }
 
+    public FakeCameras Cameras { get; } = new();
+
     public MemoryStore Files { get; } = new();
 
     public RecordedAudio Audio { get; } = new();
@@ -68,6 +70,7 @@ public sealed partial class Phone
             Audio = Audio,
             Device = Device,
             Gallery = Device,
+            Cameras = Cameras,
             Permissions = Device,
             Location = new FixedLocation(settings.Location),
         });
