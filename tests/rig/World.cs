@@ -1,6 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
 using Zentaro.Core;
 using Zentaro.Platform.Net;
+using Zentaro.Sandbox;
+using Zentaro.Theme;
 
 namespace Zentaro.Rig;
 
@@ -12,6 +14,7 @@ public sealed class World(int seed = 1) : IDisposable
     public static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(20);
 
     private readonly List<Phone> phones = [];
+    private SandboxLink? sandbox;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 10, 30, 0, TimeSpan.Zero));
 
@@ -20,6 +23,19 @@ public sealed class World(int seed = 1) : IDisposable
 
     /// <summary>Takes the phones' real-time connections. Without one the test plays the server.</summary>
     public ISocketTransport? SocketServer { get; set; }
+
+    /// <summary>The world's sandbox, started with the default options if it is not running yet.</summary>
+    public SandboxLink Sandbox => sandbox ?? StartSandbox();
+
+    /// <summary>Makes a sandbox the world's server, in place of the one before. With the same file, that is a restart.</summary>
+    public SandboxLink StartSandbox(DepositRoute deposits = DepositRoute.Gateway, string? databaseFile = null)
+    {
+        sandbox?.Server.Dispose();
+        var options = new SandboxOptions { Address = Address, Deposits = deposits, DatabaseFile = databaseFile };
+        Server = sandbox = new SandboxLink(new SandboxServer(options, Clock, new Random(seed)));
+        sandbox.TextMessageSent += ShowOnSender;
+        return sandbox;
+    }
 
     /// <summary>A phone that is still switched off, so that its storage and its replies can be prepared.</summary>
     public Phone NewPhone(AppSettings? settings = null)
@@ -33,6 +49,7 @@ public sealed class World(int seed = 1) : IDisposable
     public void Step()
     {
         Clock.Advance(FrameTime);
+        sandbox?.Server.Tick();
         foreach (var phone in phones)
             phone.Tick();
     }
@@ -55,7 +72,14 @@ public sealed class World(int seed = 1) : IDisposable
         return true;
     }
 
-    public void Dispose() => phones.ForEach(phone => phone.Kill());
+    public void Dispose()
+    {
+        phones.ForEach(phone => phone.Kill());
+        sandbox?.Server.Dispose();
+    }
+
+    private void ShowOnSender(WebRequest request, TextMessage message) => phones.Find(phone => phone.Http.Sent.Contains(request))
+        ?.Inside(() => SystemOverlays.instance.ShowTextMessage(TextMessage.Sender, message.Text));
 }
 
 /// <summary>The app did not do, or did not show, what a test asked for.</summary>

@@ -1,0 +1,34 @@
+namespace Zentaro.Sandbox;
+
+/// <summary>The latest code that was sent to each number. Codes are kept in memory only.</summary>
+internal sealed class OneTimeCodes(TimeProvider clock)
+{
+    private const int Attempts = 5;
+
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
+
+    private readonly Dictionary<string, Challenge> challenges = [];
+
+    public (string ChallengeId, TextMessage Message) Send(Account account)
+    {
+        var challenge = new Challenge(Secrets.NewToken(), account.Id, Secrets.NewCode(), clock.GetUtcNow() + Lifetime, Attempts);
+        challenges[account.Mobile] = challenge;
+        return (challenge.Id, new TextMessage(account.Mobile, "code", challenge.Code));
+    }
+
+    /// <summary>Why the code does not count, or null when it does. Not every screen knows the challenge's id, so it may be empty.</summary>
+    public string? Redeem(Account account, string challengeId, string code)
+    {
+        if (!challenges.TryGetValue(account.Mobile, out var challenge) || challenge.AccountId != account.Id
+            || challenge.AttemptsLeft == 0 || challenge.Expires <= clock.GetUtcNow() || (challengeId != "" && challengeId != challenge.Id))
+        {
+            return "This OTP has expired. Please ask for a new one.";
+        }
+
+        bool isRight = Secrets.AreEqual(code, challenge.Code);
+        challenges[account.Mobile] = challenge with { AttemptsLeft = isRight ? 0 : challenge.AttemptsLeft - 1 };
+        return isRight ? null : "Invalid OTP. Please try again.";
+    }
+
+    private sealed record Challenge(string Id, long AccountId, string Code, DateTimeOffset Expires, int AttemptsLeft);
+}
