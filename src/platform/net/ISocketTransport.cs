@@ -9,7 +9,11 @@ public interface ISocketTransport
 
 /// <param name="Url">Scheme, host, port and the service's path, such as https://ludo.example/tables/socket.io/.</param>
 /// <param name="Query">Sent with the handshake. The transport escapes the values.</param>
-public sealed record SocketHandshake(string Url, IReadOnlyDictionary<string, string> Query, TimeSpan ConnectTimeout);
+public sealed record SocketHandshake(string Url, IReadOnlyDictionary<string, string> Query, TimeSpan ConnectTimeout)
+{
+    /// <summary>The events that the client listens for. A transport may leave out all others.</summary>
+    public IReadOnlyList<string> Events { get; init; } = [];
+}
 
 /// <summary>The way out of one connection. Arguments are a JSON list as text: <c>[]</c>, <c>[{"userId":"7"}]</c>.</summary>
 public interface ISocketLink

@@ -7,6 +7,7 @@ namespace Zentaro.Platform.Net;
 public sealed class SocketConnection(SocketHandshake handshake) : ISocketListener
 {
     private readonly Runtime runtime = Runtime.Current;
+    private readonly Dictionary<string, Action<string>> handlers = [];
     private ISocketLink? link;
     private bool hasEnded;
 
@@ -15,15 +16,15 @@ public sealed class SocketConnection(SocketHandshake handshake) : ISocketListene
     /// <summary>An open connection was lost or dropped. A failed attempt raises nothing.</summary>
     public event Action? Disconnected;
 
-    /// <summary>An event's name, and its arguments as a JSON list.</summary>
-    public event Action<string, string>? Received;
-
     public bool IsOpen { get; private set; }
 
     /// <summary>The server's name for this connection. Empty until it has connected.</summary>
     public string Id { get; private set; } = "";
 
-    public void Open() => link ??= runtime.Host.Sockets.Open(handshake, this);
+    /// <summary>Sets an event's handler, which gets the arguments as a JSON list. Call it before <see cref="Open"/>.</summary>
+    public void On(string name, Action<string> handler) => handlers[name] = handler;
+
+    public void Open() => link ??= runtime.Host.Sockets.Open(handshake with { Events = [.. handlers.Keys] }, this);
 
     /// <summary>Sends an event whose arguments are a JSON list. It is lost unless the connection is open.</summary>
     public void Emit(string name, string arguments = "[]")
@@ -56,7 +57,7 @@ public sealed class SocketConnection(SocketHandshake handshake) : ISocketListene
         Connected?.Invoke();
     });
 
-    void ISocketListener.OnEvent(string name, string arguments) => Deliver(() => Received?.Invoke(name, arguments));
+    void ISocketListener.OnEvent(string name, string arguments) => Deliver(() => handlers.GetValueOrDefault(name)?.Invoke(arguments));
 
     void ISocketListener.OnClosed() => Deliver(Drop);
 

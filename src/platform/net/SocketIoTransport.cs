@@ -39,9 +39,9 @@ public sealed class SocketIoTransport(PlainTextWarning warning, int engineIoVers
             using var client = NewClient(socket);
             try
             {
-                using var timeout = new CancellationTokenSource(handshake.ConnectTimeout);
-                _ = client.ConnectAsync(timeout.Token).ContinueWith(_ => Close(), TaskContinuationOptions.NotOnRanToCompletion);
-                if (!await connected.Task.WaitAsync(timeout.Token))
+                // No cancellation token: given one, the library throws on a timer thread when it fires after a failure.
+                _ = client.ConnectAsync().ContinueWith(_ => Close(), TaskContinuationOptions.NotOnRanToCompletion);
+                if (!await connected.Task.WaitAsync(handshake.ConnectTimeout))
                     return;
                 await foreach (var (name, arguments) in outbox.Reader.ReadAllAsync())
                     await client.EmitAsync(name, [.. JsonElement.Parse(arguments).EnumerateArray().Cast<object>()]);
@@ -54,7 +54,9 @@ public sealed class SocketIoTransport(PlainTextWarning warning, int engineIoVers
             }
             finally
             {
-                listener.OnClosed();
+                Close();
+                lock (connected)
+                    listener.OnClosed();
             }
         }
 
@@ -74,15 +76,29 @@ public sealed class SocketIoTransport(PlainTextWarning warning, int engineIoVers
             {
                 ClientWebSocketProvider = () => socket,
             };
-            client.OnConnected += (_, _) =>
-            {
-                listener.OnConnected(client.Id);
-                connected.TrySetResult(true);
-            };
+            client.OnConnected += (_, _) => Announce(client.Id);
             client.OnError += (_, _) => connected.TrySetResult(false);
             client.OnDisconnected += (_, _) => Close();
-            client.OnAny((name, response) => listener.OnEvent(name, response.ToString()));
+            foreach (string name in handshake.Events)
+            {
+                // Only handlers that return a task are called in order. Even they can overtake the news of the connection.
+                client.On(name, response =>
+                {
+                    Announce(client.Id);
+                    listener.OnEvent(name, response.ToString());
+                    return Task.CompletedTask;
+                });
+            }
             return client;
+        }
+
+        private void Announce(string socketId)
+        {
+            lock (connected)
+            {
+                if (connected.TrySetResult(true))
+                    listener.OnConnected(socketId);
+            }
         }
     }
 }

@@ -60,9 +60,7 @@ public sealed partial class SocketController : GameBehaviour
 
         var query = new Dictionary<string, string> { ["accessToken"] = token };
         socketManager = new SocketConnection(new SocketHandshake(ServiceUrl, query, ConnectTimeout));
-        socketManager.Connected += OnConnected;
-        socketManager.Disconnected += () => socketResponse.Enqueue(new SocketResponse(SocketEvetns.DISCONNECT));
-        socketManager.Received += OnEvent;
+        Listen(socketManager);
         socketManager.Open();
     }
 
