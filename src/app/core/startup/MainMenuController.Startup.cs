@@ -1,4 +1,5 @@
 using Zentaro.Lobby;
+using Zentaro.Match;
 
 namespace Zentaro.Core;
 
@@ -105,6 +106,7 @@ public sealed partial class MainMenuController
     private void OnSplashScreenDestroy()
     {
         checkGameVersion();
+        Node.Add(new Node().With(new CheckPreviousGameStatus()));
         if (Player.userId == "" || !Player.isMobileVerified)
         {
             ShowRegistrionSubScreen(RegistrationScreens.Login);
