@@ -24,7 +24,7 @@ public static class BoardThemes
         {
             (ink.Color, ink.IsStroke) = (0x48FFFFFF, false);
             for (int flake = 0; flake < 26; flake++)
-                canvas.DrawCircle(flake * 97 % size.X, flake * 41 % size.Y, 1.5f + flake % 3, ink);
+                canvas.DrawCircle(flake * 0.618f % 1 * size.X, flake * flake * 0.377f % 1 * size.Y, 1.5f + flake % 3, ink);
         }),
         Plate(0xFF1F6B3A, 0xFF0F4024, edge: 0xFF8FD65A, (canvas, size, ink) =>
         {

@@ -8,6 +8,7 @@ namespace Zentaro.Platform.Controls;
 public class ScrollView : Node
 {
     private const float GlideSeconds = 0.6f;
+    private const float WheelStep = 70;
 
     private Tween? glide;
 
@@ -24,6 +25,9 @@ public class ScrollView : Node
 
     /// <summary>The colour of the thin bar that shows how far down a long list is.</summary>
     public SKColor IndicatorColor { get; set; } = SKColors.Transparent;
+
+    /// <summary>When above zero, the view comes to rest only on multiples of this, like a pager.</summary>
+    public float SnapStep { get; set; }
 
     public float MaxOffset => Math.Max(0, Along(Content.Size - Size));
 
@@ -53,6 +57,12 @@ public class ScrollView : Node
         ScrollBy(before > 0 ? -before : Math.Max(0, after));
     }
 
+    public void GlideTo(float offset)
+    {
+        float from = Offset;
+        glide = this.Animate(nameof(Offset), SnapStep > 0 ? GlideSeconds / 2 : GlideSeconds, t => Offset = float.Lerp(from, offset, t));
+    }
+
     internal float Along(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
 
     internal void ScrollBy(float distance)
@@ -64,8 +74,16 @@ public class ScrollView : Node
     /// <summary>Carries on after a drag was let go at this speed.</summary>
     internal void Fling(float unitsPerSecond)
     {
-        float from = Offset;
-        glide = this.Animate(nameof(Offset), GlideSeconds, t => Offset = from + unitsPerSecond * GlideSeconds / 2 * t);
+        float distance = unitsPerSecond * GlideSeconds / 2;
+        GlideTo(SnapStep > 0 ? Snapped(Offset + Math.Clamp(distance, -SnapStep / 2, SnapStep / 2)) : Offset + distance);
+    }
+
+    internal void TurnWheel(float notches)
+    {
+        if (SnapStep > 0)
+            GlideTo(Snapped(Offset) + Math.Sign(notches) * SnapStep);
+        else
+            ScrollBy(notches * WheelStep);
     }
 
     protected internal override void Paint(Painter painter)
@@ -82,4 +100,6 @@ public class ScrollView : Node
         Offset = Math.Min(Offset, MaxOffset);
         Repaint();
     }
+
+    private float Snapped(float offset) => MathF.Round(offset / SnapStep) * SnapStep;
 }

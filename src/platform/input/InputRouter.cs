@@ -9,7 +9,8 @@ public sealed partial class InputRouter
     /// <summary>How far the pointer may wander before a press becomes a drag.</summary>
     private const float DragThreshold = 10;
 
-    private const float WheelStep = 70;
+    /// <summary>A drag that has rested for longer than this, in seconds, is let go with no speed.</summary>
+    private const double FlingWindow = 0.08;
 
     private readonly Runtime runtime;
     private Control? hovered;
@@ -40,7 +41,7 @@ public sealed partial class InputRouter
 
     /// <summary>Positive notches move further down the list.</summary>
     public void TurnWheel(Vector2 point, float notches) => runtime.Post(() =>
-        ScrollViewsAround(HitTest(point)).OrderBy(view => view.IsHorizontal).FirstOrDefault()?.ScrollBy(notches * WheelStep));
+        ScrollViewsAround(HitTest(point)).OrderBy(view => view.IsHorizontal).FirstOrDefault()?.TurnWheel(notches));
 
     internal void BeginFrame()
     {
@@ -60,7 +61,7 @@ public sealed partial class InputRouter
         PointerPress = pressPoint = point;
         pressed = hit as Control is { Interactable: true } control ? control : null;
         scrollCandidates = pressed is { KeepsDrag: true } ? [] : ScrollViewsAround(hit);
-        foreach (var view in scrollCandidates)
+        foreach (var view in scrollCandidates.Where(view => view.SnapStep == 0))
             view.ScrollBy(0);
         if (pressed != FocusedField)
             Focus(null);
@@ -98,8 +99,7 @@ public sealed partial class InputRouter
     private void OnRelease(Vector2 point)
     {
         OnMove(point);
-        if (runtime.Time - lastDrag.Time < 0.08)
-            dragged?.Fling(lastDrag.Speed);
+        dragged?.Fling(runtime.Time - lastDrag.Time < FlingWindow ? lastDrag.Speed : 0);
         var control = pressed;
         (pressed, dragged, scrollCandidates) = (null, null, []);
         control?.IsPressed = false;

@@ -30,6 +30,11 @@ public sealed record AppSettings
 
     public TableSelectionLayout TableSelection { get; init; }
 
+    public SettingsLayout SettingsScreen { get; init; }
+
+    /// <summary>The notice on the home page. It should promise only the prizes that the operator pays.</summary>
+    public string NoticeText { get; init; } = notice_script.DefaultNotice;
+
     /// <summary>The account whose withdraw entry opens the deposit page.</summary>
     public string DepositOnlyMobile { get; init; } = "2468013579";
 }

@@ -26,6 +26,12 @@ internal static class MenuTemplates
         MainMenuScreens.MainMenu => HomeTemplate.Build(),
         MainMenuScreens.LudoMenu => LudoMenuTemplate.Build(),
         MainMenuScreens.Support => SupportTemplate.Build(),
+        MainMenuScreens.Settings => SettingsTemplate.Build(),
+        MainMenuScreens.HowToPlay => HowToPlayTemplate.Build(),
+        MainMenuScreens.AssetStore => CatalogueTemplates.Store(),
+        MainMenuScreens.BuddyScreen => CatalogueTemplates.Buddies(),
+        MainMenuScreens.Notifications => InfoPageTemplates.Notifications(),
+        MainMenuScreens.Privacy => InfoPageTemplates.Privacy(),
 
         // Table selection
         MainMenuScreens.ColorSelection when UsesTablePanels => TablePanelsTemplate.Build(),

@@ -5,13 +5,20 @@ internal static class HomeTemplate
     public static Node Build()
     {
         var script = new MenuHandller();
-        var ways = new WaysToPlay();
+        var (ways, slider) = (new WaysToPlay(), new banner_slider());
+        var notice = BannerTemplate.NoticeSheet(slider);
         return Stack(
             Page(
                 PlayerHeader(script, IconButton("SideMenu", "menu").Raises("SideMenu")),
-                Scroll(ways.Online(), ways.Others()),
+                Scroll(
+                    BannerTemplate.Strip(slider),
+                    BannerTemplate.NoticeLine(script, notice),
+                    ways.Online(),
+                    ways.Others(),
+                    Lines(withdraw_slide_data_menu.Build()).Justified(Align.End).Grow()).Set(scroll => scroll.Content.Pad(Margin, 0, Margin, 10)),
                 NavigationBar()),
             ways.Choosers,
+            notice,
             SideMenuTemplate.Build(script)).With(script);
     }
 

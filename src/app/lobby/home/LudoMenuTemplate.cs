@@ -11,16 +11,20 @@ internal static class LudoMenuTemplate
             Page(
                 HomeTemplate.PlayerHeader(script, IconButton("Home", "home").Raises("back")),
                 Scroll(
-                    new Image { Placeholder = Shapes.Slab(Shade.Violet, 20), Covers = true, CornerRadius = 20 }.Tall(132).Set(banner => script.static_bannersprite = banner),
+                    BannerTemplate.Static(out script.static_bannersprite),
                     ways.Online(),
                     ways.Others(),
+                    Heading("More"),
                     Grid(3,
                         Shortcut("help", "How to play", "howtoplay"),
                         Shortcut("store", "Store", "store"),
-                        Shortcut("users", "Buddies", "buddy")))),
+                        Shortcut("users", "Buddies", "buddy"),
+                        Shortcut("wallet", "Wallet", "wallet"),
+                        Shortcut("trophy", "Ranks", "leaderboard"),
+                        Shortcut("settings", "Settings", "settings")))),
             ways.Choosers).With(script);
     }
 
     private static Button Shortcut(string icon, string title, string eventName) =>
-        CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16)).Raises(eventName).Gap(8).Pad(8, 16).Justified(Align.Center);
+        CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16)).Raises(eventName).Gap(8).Pad(8, 14).Justified(Align.Center);
 }

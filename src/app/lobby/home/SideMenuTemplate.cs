@@ -12,7 +12,7 @@ internal static class SideMenuTemplate
             .Blocking().Wide(Width).Aligned(Align.Start).At(script.SdieMenuXPoses[0].X, 0).Arranged(Layout.Column).Holding(
                 Row(
                     Artwork("logo", 52),
-                    Wordmark(28).Aligned(Align.Start).Grow(),
+                    Lines(Amount("ZENTARO"), Caption().FontSize(14).Set(email => script.EmailText = email)).Grow().At(0, 6),
                     CloseButton("CloseMenu").OnClick(script.ToggleSidemenu)).Pad(Margin, 0).Tall(84),
                 Scroll(
                     Entry("user", "My account", "account"),

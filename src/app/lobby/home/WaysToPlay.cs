@@ -3,6 +3,8 @@ namespace Zentaro.Lobby;
 /// <summary>The game cards that the home page and the games page both show.</summary>
 internal sealed class WaysToPlay
 {
+    private readonly menuSocketController counters = new();
+
     private readonly Node practice = Chooser("robot", "Play the computer", "Practice is free, and nothing is at stake.",
         MenuRow("QuickPractice", "play", Shade.Green, "Play now", "You against one computer player").Raises("offline"),
         MenuRow("CustomPractice", "palette", Shade.Violet, "Set up a match", "Pick your colour and 2 to 4 players").Raises("offline_setup"));
@@ -16,16 +18,16 @@ internal sealed class WaysToPlay
     public Node Choosers => Stack(practice, privateRoom);
 
     public Node Online() => Column(
-        Row(Heading("Play online").Grow(), QuickPlay()),
+        Row(Heading("Play online"), Artwork("sparkle", 16).Set(art => art.Color = Palette.Gold).Into(out var sparkle), Spacer(), QuickPlay()),
         Grid(2,
-            GameCard("Classic", "Race all four home", Shade.Blue, Artwork("pawns/classic", 66, Shade.Gold),
+            GameCard("Classic", "Race all four home", Shade.Blue, Artwork("pawns/classic", 66, Shade.Gold), out counters.online2,
                 Play("2 players", "online2"), Play("4 players", "online4")),
-            GameCard("Timer", "Best score in time", Shade.Red, Artwork("stopwatch", 58),
+            GameCard("Timer", "Best score in time", Shade.Red, Artwork("stopwatch", 58), out counters.online4,
                 Play("2 players", "timer_game2"), Play("4 players", "timer_game4")),
-            GameCard("Move 36", "See your dice coming", Shade.Green, Artwork("Dices/WhiteDice/3", 46).Turned(12),
+            GameCard("Move 36", "See your dice coming", Shade.Green, Artwork("Dices/WhiteDice/3", 46).Turned(12), out counters.Move_36,
                 Play("Play", "move36_2")),
-            GameCard("Ek Goti", "One token home wins", Shade.Orange, Artwork("pawns/classic", 66, Shade.Violet),
-                Play("Play", "LudoEkGoti")))).Gap(6);
+            GameCard("Ek Goti", "One token home wins", Shade.Orange, Artwork("pawns/classic", 66, Shade.Violet), out counters.EkGoti,
+                Play("Play", "LudoEkGoti")))).Gap(6).With(counters).With(new MainMenuAnimationManager(sparkle));
 
     public Node Others() => Column(
         Heading("More ways to play"),
@@ -41,14 +43,19 @@ internal sealed class WaysToPlay
                 Icon("bolt", 17, Palette.Gold), Strong("Quick play").FontSize(15))
             .Raises("quick_play").Arranged(Layout.Row, 5).Pad(12, 5);
 
-    private static Image GameCard(string title, string pitch, Shade shade, Image art, params Button[] buttons) =>
+    private static Image GameCard(string title, string pitch, Shade shade, Image art, out Label counter, params Button[] buttons) =>
         new Image(Shapes.Slab(shade, 20)).Named(title).Pad(14, 12, 14, 16).Holding(
             art.Aligned(Align.End, Align.Start).At(6, 2),
             Lines(
                 Title(title).Shadowed(),
                 Caption(pitch).Colored(Palette.Text).Shadowed(),
-                Caption().Colored(Palette.Text).FontSize(14).Shadowed().Named("Online"),
+                Stack(Caption().Colored(Palette.Text).FontSize(14).Pad(6, 0).Shadowed().Into(out counter), LiveDot(counter)),
                 Grid(buttons.Length, buttons).Gap(8).Pad(0, 6, 0, 0)));
+
+    /// <summary>Lies over the full stop that a counter's text begins with.</summary>
+    private static Node LiveDot(Label counter) =>
+        Stack(new Image(Shapes.Box(Palette.Text, Shapes.Round)).Sized(10).Aligned(Align.Start).At(1, 1.5f))
+            .With(new ShowWhile(() => counter.Text != ""));
 
     private static Button Play(string text, string eventName) => PrimaryButton(eventName, text).Small().Raises(eventName);
 

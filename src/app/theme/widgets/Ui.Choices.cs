@@ -27,6 +27,8 @@ public static partial class Ui
     /// <summary>The picture of a switch, for a script that sets <see cref="SwitchOn"/> or <see cref="SwitchOff"/> itself.</summary>
     public static Image SwitchImage() => new Image(SwitchOff).Sized(56, 32);
 
+    public static Sprite SwitchSprite(bool isOn) => isOn ? SwitchOn : SwitchOff;
+
     public static Toggle CheckBox(string name, params IEnumerable<Node> content) => Choice(name, radius: 8, content);
 
     public static Toggle RadioButton(string name, params IEnumerable<Node> content) => Choice(name, Shapes.Round, content);

@@ -42,16 +42,9 @@ public static partial class Ui
 
     /// <summary>What a list says for itself. It shows only while <paramref name="rows"/> has no children.</summary>
     public static Node EmptyState(Node rows, string icon, string title, string hint) =>
-        Stack(Notice(icon, title, hint)).With(new ShowWhileEmpty(rows));
+        Stack(Notice(icon, title, hint)).With(new ShowWhile(() => rows.Children.Count == 0));
 
     public static Node Notice(string icon, string title, string hint) => Column(
         Badge(icon, Shade.Indigo, 84),
         Lines(Heading(title).Middle(), Paragraph(hint).Colored(Palette.Quiet).Middle())).Pad(30, 60).Justified(Align.Center);
-
-    private sealed class ShowWhileEmpty(Node rows) : Behaviour
-    {
-        protected override void Start() => Update();
-
-        protected override void Update() => Node.Children[0].Active = rows.Children.Count == 0;
-    }
 }

@@ -1,0 +1,11 @@
+namespace Zentaro.Lobby;
+
+/// <summary>The script of a page that has nothing but a way back.</summary>
+public sealed class MenuOptions : MenuBehaviour, IButtonEvents
+{
+    public void OnClickOnButton(string eventName)
+    {
+        if (Menu.AcceptTap() && eventName == "back")
+            Menu.ShowScreen(MainMenuScreens.MainMenu);
+    }
+}
