@@ -1,4 +1,5 @@
 using Zentaro.Lobby;
+using Zentaro.Wallet;
 
 namespace Zentaro.Core;
 
@@ -43,6 +44,7 @@ internal static class MenuTemplates
         // Wallet
 
         // Verification
+        MainMenuScreens.KYC => KycTemplate.Build(),
 
         // Competitions
 

@@ -1,0 +1,49 @@
+namespace Zentaro.Wallet;
+
+/// <summary>What the verification views and the capture wizard have in common.</summary>
+internal static class KycWidgets
+{
+    /// <summary>The width of the identity cards' artwork over its height.</summary>
+    private const float CardShape = 1.6f;
+
+    public static Sprite Drawing(string name) => Art.Get("identity/" + name);
+
+    public static Image CardArt(string name, float width) => new Image(Drawing(name)).Sized(width, width / CardShape);
+
+    /// <summary>Large artwork in a soft light, to head a short form.</summary>
+    public static Node Spotlight(Node art, float height = 250) =>
+        Stack(new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(150))).Sized(height), art,
+            Artwork("sparkle", 26).At(-165, -60), Artwork("sparkle", 18).At(170, 50), Artwork("sparkle", 14).At(150, -85)).Tall(height);
+
+    public static Image Banner(Shade shade, Image art, string title, string hint) =>
+        new Image(Shapes.Slab(shade, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 16, 20).Holding(
+            Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed()).Grow().Aligned(y: Align.Center), art);
+
+    /// <summary>A label named "Text" for a script to fill, with a faint hint behind it while it is empty.</summary>
+    public static Node Value(string hint) => Value(Strong().Named("Text"), hint);
+
+    public static Node Value(Label text, string hint) => Stack(Body(hint).Colored(Palette.Faint).With(new HintFor(text)), text);
+
+    /// <summary>A document's photo at "Mask/Photo", over a faded drawing of what belongs there.</summary>
+    public static Image PhotoMask(string art, Image photo, params IEnumerable<Node> over) =>
+        new Image(Shapes.Well).Named("Mask").Pad(8).Holding(
+            [photo.Named("Photo").Set(image => image.Placeholder = Ghost(art)), .. over]);
+
+    public static Image Tips(string title, params (string Icon, string Text)[] tips) =>
+        Panel([Strong(title), .. tips.Select(tip => Row(Icon(tip.Icon, 22, Palette.Gold), Caption(tip.Text).FontSize(16).Wrapped().Grow()))]).Gap(10);
+
+    public static Sprite Ghost(string art) => new PaintedSprite("placeholder", (canvas, size) =>
+    {
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(48) };
+        canvas.SaveLayer(faded);
+        Drawing(art).Draw(canvas, size);
+        canvas.Restore();
+    }, new Vector2(CardShape, 1));
+
+    private sealed class HintFor(Label text) : Behaviour
+    {
+        protected override void Start() => Update();
+
+        protected override void Update() => Node.Opacity = text.Text == "" ? 1 : 0;
+    }
+}
