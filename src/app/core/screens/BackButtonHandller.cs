@@ -1,3 +1,5 @@
+using Zentaro.Competitions;
+
 namespace Zentaro.Core;
 
 /// <summary>Turns the back key, Escape, into an action by the screen on top.</summary>
@@ -37,6 +39,9 @@ public sealed class BackButtonHandller : GameBehaviour
             case MainMenuScreens.Settings or MainMenuScreens.LeaderBoard or MainMenuScreens.OfflineColorSelection
                 or MainMenuScreens.LudoMenu or MainMenuScreens.LocalPlayerSelection:
                 menu.ShowScreen(MainMenuScreens.MainMenu);
+                break;
+            case MainMenuScreens.Tournament:
+                TournamentManager.instance?.OnClickOnBackButton();
                 break;
             case MainMenuScreens.KYC or MainMenuScreens.TransactionHistory:
                 menu.ShowScreen(MainMenuScreens.PayoutManagement);

@@ -1,3 +1,4 @@
+using Zentaro.Competitions;
 using Zentaro.Lobby;
 using Zentaro.Wallet;
 
@@ -47,6 +48,11 @@ internal static class MenuTemplates
         MainMenuScreens.KYC => KycTemplate.Build(),
 
         // Competitions
+        MainMenuScreens.Tournament => TournamentTemplate.Build(),
+        MainMenuScreens.LeaderBoard => LeaderBoardTemplate.Build(),
+        MainMenuScreens.History => GameHistoryTemplate.Build(),
+        MainMenuScreens.RefferRecord => ReferRecordTemplate.Build(),
+        MainMenuScreens.SpinWheel => SpinWheelTemplate.Build(),
 
         _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, "The screen has no template."),
     };
