@@ -6,6 +6,6 @@ public sealed class cclose_terms_wb : GameBehaviour
     public void closewebview()
     {
         Native.CloseWebView();
-        Node.Active = false;
+        Node.Destroy();
     }
 }

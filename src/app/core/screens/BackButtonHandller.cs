@@ -1,3 +1,4 @@
+using Zentaro.Account;
 using Zentaro.Competitions;
 
 namespace Zentaro.Core;
@@ -31,6 +32,9 @@ public sealed class BackButtonHandller : GameBehaviour
                 break;
             case MainMenuScreens.Profile:
                 menu.ShowScreen(MainMenuScreens.PlayerProfileMenu);
+                break;
+            case MainMenuScreens.Registration:
+                RegistrationManager.instance?.OnClickOnBackButtonForRegistrationScreens();
                 break;
             case MainMenuScreens.ColorSelection:
                 menu.DestroyScreen(MainMenuScreens.ColorSelection);

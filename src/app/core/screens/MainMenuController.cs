@@ -1,3 +1,5 @@
+using Zentaro.Account;
+
 namespace Zentaro.Core;
 
 /// <summary>The menu root's screen manager: one screen per layer.</summary>
@@ -40,7 +42,13 @@ public sealed partial class MainMenuController : ScreenHost
         }
     }
 
-    public void ShowRegistrionSubScreen(RegistrationScreens sub) => ShowScreen(MainMenuScreens.Registration);
+    public void ShowRegistrionSubScreen(RegistrationScreens sub)
+    {
+        // A screen that is still waiting for the layer would push the sign-in out again.
+        foreach (var show in waitingShows.Where(show => GetScreenLayer(show.Screen) == ScreenLayers.Layer1))
+            show.Retry.Stop();
+        ShowScreen(MainMenuScreens.Registration, node => node.Get<RegistrationManager>()!.ShowScreen(sub));
+    }
 
     /// <summary>Clears the screen's layer, and cancels a show of that screen that is still waiting for it.</summary>
     public void DestroyScreen(MainMenuScreens screen)

@@ -1,3 +1,4 @@
+using Zentaro.Account;
 using Zentaro.Competitions;
 using Zentaro.Lobby;
 using Zentaro.Wallet;
@@ -41,6 +42,7 @@ internal static class MenuTemplates
         MainMenuScreens.LocalPlayerSelection => PassAndPlayTemplate.Build(),
 
         // Account
+        MainMenuScreens.Registration => SignInTemplates.Root(),
 
         // Wallet
 

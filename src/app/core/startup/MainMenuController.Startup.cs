@@ -28,8 +28,10 @@ public sealed partial class MainMenuController
         if (isUpdateCoin)
             return;
         ShowScreen(MainMenuScreens.FetchingData);
-        Send(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
+        FetchProgress();
     }
+
+    public void FetchProgress() => Send(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
 
     public void UpdateAllTexts() => MenuHandller.instance?.UpdateText();
 

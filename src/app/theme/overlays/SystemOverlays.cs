@@ -21,8 +21,10 @@ public sealed class SystemOverlays : Behaviour
         Tappable("TextMessage", Shapes.Box(Palette.Text, 20), 20,
                 Badge("chat", Shade.Green),
                 Lines(Caption(sender).Colored(Palette.Edge), Strong(text).Colored(Palette.Well).Wrapped(2)).Grow())
-            .OnClick(() => textMessage?.Destroy())
+            .OnClick(DismissTextMessage)
             .Arranged(Layout.Row, Gap).Pad(14, 10).Aligned(y: Align.Start).With(new Entrance(new Vector2(0, -60)))).Pad(12));
+
+    public void DismissTextMessage() => textMessage?.Destroy();
 
     /// <summary>Reports whether the player copied the text.</summary>
     public void ShowShareSheet(string subject, string text, Action<bool> done)
