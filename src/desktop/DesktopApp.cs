@@ -32,6 +32,8 @@ internal static class DesktopApp
             Audio = speaker,
             Device = new DesktopDevice(files, log, settings.Hosts),
             Gallery = gallery,
+            Push = new LocalPush(files),
+            Launch = new LaunchData(options.OpenUrl, options.Extras),
             Cameras = new SdlCameras(log),
             Permissions = new GrantedPermissions(),
             Location = new FixedLocation(settings.Location),

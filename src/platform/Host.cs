@@ -32,6 +32,10 @@ public sealed class Host
 
     public required ILocationService Location { get; init; }
 
+    public required IPushClient Push { get; init; }
+
+    public required LaunchData Launch { get; init; }
+
     /// <summary>The time of day on the device's own clock.</summary>
     public DateTime LocalNow => Clock.GetLocalNow().DateTime;
 

@@ -56,7 +56,7 @@ public sealed partial class Phone
     public PlayerPersonalDetails Player => Game.playerPersonalDetails;
 
     /// <summary>Starts the app and runs its first frame. Started again, it finds what the run before has stored.</summary>
-    public Phone Start()
+    public Phone Start(LaunchData? launch = null)
     {
         Kill();
         runtime = new Runtime(new Host
@@ -70,6 +70,8 @@ public sealed partial class Phone
             Audio = Audio,
             Device = Device,
             Gallery = Device,
+            Push = new LocalPush(Files),
+            Launch = launch ?? new LaunchData(),
             Cameras = Cameras,
             Permissions = Device,
             Location = new FixedLocation(settings.Location),

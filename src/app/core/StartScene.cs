@@ -22,6 +22,7 @@ public static class StartScene
                 .With(new SoundManager())
                 .With(new BackButtonHandller()),
             Stack().With(new NativeFunctionalityIntegration()),
+            Stack().With(new Analytics()).With(new DeepLinkManager()).With(new firebase_notiification_controller()),
             Stack().With(new SystemOverlays())));
     }
 

@@ -1,6 +1,6 @@
 namespace Zentaro.Core;
 
-public sealed partial class FireBaseAnalyticsIntegration : GameBehaviour
+public sealed partial class FireBaseAnalyticsIntegration
 {
     public const string gameLaunch = "gameLaunch";
     public const string Login = "Login";

@@ -33,6 +33,9 @@ public sealed class BackButtonHandller : GameBehaviour
             case MainMenuScreens.Profile:
                 menu.ShowScreen(MainMenuScreens.PlayerProfileMenu);
                 break;
+            case MainMenuScreens.PlayerProfileMenu:
+                PlayerProfileMenuHandller.instance?.OnClickOnBackKey();
+                break;
             case MainMenuScreens.Registration:
                 RegistrationManager.instance?.OnClickOnBackButtonForRegistrationScreens();
                 break;

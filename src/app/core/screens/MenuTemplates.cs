@@ -43,6 +43,8 @@ internal static class MenuTemplates
 
         // Account
         MainMenuScreens.Registration => SignInTemplates.Root(),
+        MainMenuScreens.Profile => ProfileTemplate.Build(),
+        MainMenuScreens.PlayerProfileMenu => ProfileMenuTemplate.Build(),
 
         // Wallet
 
