@@ -18,7 +18,7 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
     public string LastCode(string mobile) => TextMessages.FindLast(message => message.Mobile == mobile && message.Kind == "code")?.Secret
         ?? throw new RigException($"No code was sent to {mobile}.");
 
-    public Account AccountOf(string mobile) => server.Accounts.WithMobile(mobile) ?? throw new RigException($"{mobile} has no account.");
+    public Sandbox.Account AccountOf(string mobile) => server.Accounts.WithMobile(mobile) ?? throw new RigException($"{mobile} has no account.");
 
     /// <summary>The sum of the account's ledger rows.</summary>
     public decimal Balance(string mobile) => server.Ledger.Balance(AccountOf(mobile).Id);

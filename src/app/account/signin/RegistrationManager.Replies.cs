@@ -137,6 +137,9 @@ public sealed partial class RegistrationManager
         var account = TakeAccount(reply["result"]);
         account.TakeKycStatus();
         account.TakeSpinDate(Game);
+        // A logout leaves these in the record, and they must not pass to the next account.
+        if (reply["result"].Has("totalWin") && reply["result"].Has("totalLoss"))
+            account.TakeMatchTotals();
         ClaimReferral(account);
         Game.SetPlayerPersonalDetails(Player);
 

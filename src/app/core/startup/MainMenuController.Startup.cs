@@ -63,7 +63,8 @@ public sealed partial class MainMenuController
         {
             WebServices.instance.DownloadImage(address, "facebook", (picture, _) =>
             {
-                if (picture is not null && Player.userId == owner)
+                // Another account, or a newer picture, may have taken its place meanwhile.
+                if (picture is not null && Player.userId == owner && AvatarAddress() == address)
                     ShowAvatar(picture);
             });
         }
