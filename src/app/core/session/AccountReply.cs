@@ -11,28 +11,31 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     private const string NeverSpun = "0000-00-00 00:00:00";
     private const string LongAgo = "2019-05-13T14:45:26.074Z";
 
+    /// <summary>Reads an absent key as a null instead.</summary>
+    public bool AllowsAbsentKeys { get; init; }
+
     /// <summary>Referral earnings that are waiting to be credited, when the reply names any.</summary>
-    public decimal? ReferredAmount => result["referredAmt"] is { Present: not null } amount ? amount.Decimal : null;
+    public decimal? ReferredAmount => Value("referredAmt") is { Present: not null } amount ? amount.Decimal : null;
 
     /// <summary>Why a login or sign-up was refused.</summary>
     public static string FailureText(JsonTree reply) => (reply.Optional("response") ?? reply["message"]).Text;
 
     public void TakeKycStatus()
     {
-        if (result["kycStatus"] is { IsNull: false } status)
+        if (Value("kycStatus") is { IsNull: false } status)
             player.isKycApproved = status.Text.Contains("Verified");
     }
 
     public void TakeIdentity()
     {
-        player.userName = result["name"].Present ?? player.userName;
-        player.emailId = result["emailId"].Present ?? player.emailId;
-        player.socialId = result["socialId"].Present ?? player.socialId;
-        player.mobileNo = result["mobile"].Present ?? player.mobileNo;
-        player.referralCode = result["referalCode"].Present ?? player.referralCode;
+        player.userName = Value("name").Present ?? player.userName;
+        player.emailId = Value("emailId").Present ?? player.emailId;
+        player.socialId = Value("socialId").Present ?? player.socialId;
+        player.mobileNo = Value("mobile").Present ?? player.mobileNo;
+        player.referralCode = Value("referalCode").Present ?? player.referralCode;
     }
 
-    public void TakePicture() => player.imageUrl = result["userProfile"].Present ?? PlayerPersonalDetails.NoAmount;
+    public void TakePicture() => player.imageUrl = Value("userProfile").Present ?? PlayerPersonalDetails.NoAmount;
 
     /// <summary>Takes both wallets, and makes the coins their sum.</summary>
     public void TakeWalletsAndSum()
@@ -45,18 +48,18 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     public void TakeWalletsAndBalance()
     {
         TakeWallets();
-        player.coins = result["availableBalance"].Present ?? "0";
+        player.coins = Value("availableBalance").Present ?? "0";
     }
 
     public void TakeMatchTotals()
     {
-        player.totalLoss = result["totalLoss"] is { Present: not null } lost ? lost.Int : 0;
-        player.totalWin = result["totalWin"] is { Present: not null } won ? won.Int : 0;
+        player.totalLoss = Value("totalLoss") is { Present: not null } lost ? lost.Int : 0;
+        player.totalWin = Value("totalWin") is { Present: not null } won ? won.Int : 0;
     }
 
     public void TakeSpinDate(GlobalGameManager game)
     {
-        if (result["lastSpinDate"].Present is not { } text)
+        if (Value("lastSpinDate").Present is not { } text)
             return;
         string date = text == NeverSpun ? LongAgo : text.Split('.')[0];
         game.lastSpinDatatime = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
@@ -64,9 +67,11 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         game.spintimeset = true;
     }
 
+    private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
+
     private void TakeWallets()
     {
-        player.mainWallet = result["mainWallet"].Present ?? PlayerPersonalDetails.NoAmount;
-        player.winWallet = result["winWallet"].Present ?? PlayerPersonalDetails.NoAmount;
+        player.mainWallet = Value("mainWallet").Present ?? PlayerPersonalDetails.NoAmount;
+        player.winWallet = Value("winWallet").Present ?? PlayerPersonalDetails.NoAmount;
     }
 }
