@@ -37,6 +37,9 @@ public sealed record AppSettings
 
     /// <summary>The account whose withdraw entry opens the deposit page.</summary>
     public string DepositOnlyMobile { get; init; } = "2468013579";
+
+    /// <summary>The test account, whose deposits open the free-play page in place of the gateway.</summary>
+    public string FreePlayMobile { get; init; } = "5068795068";
 }
 
 /// <summary>Base addresses: scheme, host and port, with no path.</summary>

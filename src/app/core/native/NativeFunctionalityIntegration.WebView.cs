@@ -1,3 +1,6 @@
+using System.Web;
+using Zentaro.Wallet;
+
 namespace Zentaro.Core;
 
 public sealed partial class NativeFunctionalityIntegration
@@ -42,5 +45,11 @@ public sealed partial class NativeFunctionalityIntegration
         if (!message.OriginalString.Contains("PaymentDone/1"))
             return;
         CloseWebView();
+        if (WalletManager.instance is not { IsEnabled: true } wallet)
+            return;
+        wallet.OnClickOnBack();
+        var query = HttpUtility.ParseQueryString(message.Query);
+        string arguments = Json.Write(query.AllKeys.OfType<string>().ToDictionary(key => key, key => query[key]));
+        MainMenuController.instance?.ShowMessage($"Log {message.Host}{message.Scheme}{message.OriginalString}{arguments}");
     }
 }

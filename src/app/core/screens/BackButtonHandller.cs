@@ -1,5 +1,6 @@
 using Zentaro.Account;
 using Zentaro.Competitions;
+using Zentaro.Wallet;
 
 namespace Zentaro.Core;
 
@@ -49,6 +50,12 @@ public sealed class BackButtonHandller : GameBehaviour
                 break;
             case MainMenuScreens.Tournament:
                 TournamentManager.instance?.OnClickOnBackButton();
+                break;
+            case MainMenuScreens.PayoutManagement when WalletManager.instance is { IsEnabled: true } panel:
+                panel.OnClickOnBack();
+                break;
+            case MainMenuScreens.PayoutManagement:
+                menu.ShowScreen(MainMenuScreens.MainMenu);
                 break;
             case MainMenuScreens.KYC or MainMenuScreens.TransactionHistory:
                 menu.ShowScreen(MainMenuScreens.PayoutManagement);

@@ -47,6 +47,8 @@ internal static class MenuTemplates
         MainMenuScreens.PlayerProfileMenu => ProfileMenuTemplate.Build(),
 
         // Wallet
+        MainMenuScreens.PayoutManagement or MainMenuScreens.Wallet => HubTemplate.Build(),
+        MainMenuScreens.TransactionHistory => HistoryTemplate.Build(),
 
         // Verification
         MainMenuScreens.KYC => KycTemplate.Build(),
