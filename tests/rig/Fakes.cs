@@ -29,7 +29,7 @@ public sealed class FakeDevice(string id) : IDevice, IGallery, IPermissions
 
     public List<string> RequestedPermissions { get; } = [];
 
-    public void Launch(Uri address) => OpenedUrls.Add(address.AbsoluteUri);
+    public void Launch(Uri address) => OpenedUrls.Add(address.ForLaunch());
 
     public void KeepAwake()
     {

@@ -33,7 +33,7 @@ internal sealed class DesktopDevice(IFileStore files, ILog log, Hosts hosts) : I
 
     public void Launch(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (!SDL_OpenURL(address.ForLaunch()))
             log.Write(LogLevel.Error, $"Nothing could open a {address.Scheme} address: {SDL_GetError()}");
     }
 

@@ -35,4 +35,8 @@ public static class Links
         device.Launch(uri);
         return true;
     }
+
+    /// <summary>The address as the system is to get it. A UPI link has no path, and <see cref="Uri"/> would give it one.</summary>
+    public static string ForLaunch(this Uri address) =>
+        address is { Scheme: "upi", AbsolutePath: "/" } ? $"upi://{address.Authority}{address.Query}" : address.AbsoluteUri;
 }
