@@ -32,7 +32,7 @@ public static partial class logger_debug_scripts
     [GeneratedRegex($"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""", RegexOptions.IgnoreCase)]
     private static partial Regex LabelledSecret();
 
-    // Wherever they stand: a PAN, an Aadhaar or long account number, and picture data.
-    [GeneratedRegex(@"\b[A-Z]{5}\d{4}[A-Z]\b|(?<![\d.])\d{11,18}\b|[A-Za-z0-9+/]{200,}=*")]
+    // Wherever they stand: a PAN, an Aadhaar or long account number, and picture data, however JSON has escaped it.
+    [GeneratedRegex(@"\b[A-Z]{5}\d{4}[A-Z]\b|(?<![\d.])\d{11,18}\b|(?:[A-Za-z0-9+/]|\\/|\\u002[BF]){200,}=*")]
     private static partial Regex SecretByShape();
 }
