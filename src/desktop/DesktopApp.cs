@@ -3,6 +3,8 @@ using Zentaro.Platform;
 using Zentaro.Platform.Device;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Storage;
+using Zentaro.Sandbox;
+using Zentaro.Theme;
 
 namespace Zentaro.Desktop;
 
@@ -14,12 +16,15 @@ internal static class DesktopApp
         var settings = SettingsFile.Load(options.SettingsFile);
         var (files, log) = OpenProfile(options);
         using var _ = log;
-        using var window = new GameWindow("Zentaro");
-        settings = settings with { Hosts = settings.Hosts ?? Hosts.AllAt("http://127.0.0.1:47100") };
+        using var sandbox = settings.Hosts is null
+            ? new LocalSandbox(options.SandboxPort, options.DataFolder, options.SandboxDeposits, Console.Out)
+            : null;
+        using var window = new GameWindow(sandbox is null ? "Zentaro" : "Zentaro (play money)");
+        settings = settings with { Hosts = settings.Hosts ?? Hosts.AllAt(sandbox!.Address) };
 
         using var speaker = new Speaker(log);
         var plainTextWarning = new PlainTextWarning(log);
-        using var http = new HttpTransport(plainTextWarning);
+        using var http = new HttpTransport(plainTextWarning, sandbox is null ? null : sandbox.NewHttpHandler);
         var gallery = new FileDialogGallery(window);
         using var runtime = new Runtime(new Host
         {
@@ -39,7 +44,17 @@ internal static class DesktopApp
             Location = new FixedLocation(settings.Location),
         });
         StartScene.Load(runtime, settings);
+        if (sandbox is not null)
+            Attach(sandbox, runtime);
         window.Run(runtime);
+        if (sandbox is { Failure.IsCompleted: true })
+            throw new LaunchException(sandbox.Failure.Result);
+    }
+
+    private static void Attach(LocalSandbox sandbox, Runtime runtime)
+    {
+        sandbox.TextMessageArrived += text => runtime.Post(() => SystemOverlays.instance.ShowTextMessage(TextMessage.Sender, text));
+        sandbox.Failure.ContinueWith(_ => runtime.Post(runtime.Quit));
     }
 
     private static (DiskStore, FileLog) OpenProfile(LaunchOptions options)

@@ -1,10 +1,15 @@
 using System.CommandLine;
+using Zentaro.Sandbox;
 
 namespace Zentaro.Desktop;
 
 internal sealed record LaunchOptions(
     string Profile, string DataFolder, string? SettingsFile, string? OpenUrl, IReadOnlyDictionary<string, string> Extras, bool Verbose)
 {
+    public int SandboxPort { get; init; } = SandboxOptions.DefaultPort;
+
+    public DepositRoute SandboxDeposits { get; init; }
+
     public string ProfileFolder => Path.Combine(DataFolder, "profiles", Profile);
 
     /// <summary>Null when the arguments only asked for help or the version, which has been printed.</summary>
@@ -16,18 +21,28 @@ internal sealed record LaunchOptions(
         var open = new Option<string>("--open") { Description = "Start as if by this deep link." };
         var extra = new Option<string[]>("--extra") { Description = "KEY=VALUE, as if from a push message. May be repeated." };
         var verbose = new Option<bool>("--verbose") { Description = "Also write the log to the terminal." };
+        var port = new Option<ushort>("--sandbox-port")
+        {
+            Description = "The sandbox's loopback port. Windows with the same port play together.",
+            DefaultValueFactory = _ => SandboxOptions.DefaultPort,
+        };
+        var deposits = new Option<DepositRoute>("--sandbox-deposits") { Description = "Pay in through the gateway page, or by manual proof." };
 
-        var command = new RootCommand("Zentaro, a game of Ludo.") { profile, data, settings, open, extra, verbose };
+        var command = new RootCommand("Zentaro, a game of Ludo.") { profile, data, settings, open, extra, verbose, port, deposits };
         LaunchOptions? options = null;
         command.SetAction(given =>
         {
             options = new LaunchOptions(
                 CheckedProfile(given.GetRequiredValue(profile)),
-                given.GetValue(data) ?? DefaultDataFolder(),
+                given.GetValue(data) ?? SandboxFolder.DefaultDataFolder,
                 given.GetValue(settings),
                 given.GetValue(open),
                 ParseExtras(given.GetValue(extra) ?? []),
-                given.GetValue(verbose));
+                given.GetValue(verbose))
+            {
+                SandboxPort = given.GetValue(port),
+                SandboxDeposits = given.GetValue(deposits),
+            };
         });
 
         var parsed = command.Parse(args);
@@ -36,9 +51,6 @@ internal sealed record LaunchOptions(
         parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         return options;
     }
-
-    private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zentaro");
 
     private static string CheckedProfile(string name) => name != "" && name.All(c => char.IsLetterOrDigit(c) || c is '-' or '_')
         ? name

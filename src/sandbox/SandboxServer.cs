@@ -73,8 +73,20 @@ public sealed class SandboxServer : IDisposable
 
     private void MapFeatures()
     {
+        var deposits = new Deposits(this);
+        deposits.CreditInterrupted();
+
         new StartupApi(this).Map(Routes);
         new SignInApi(this).Map(Routes);
         new ProfileApi(this).Map(Routes);
+        new LobbyApi(this).Map(Routes);
+        new DepositApi(this, deposits).Map(Routes);
+        new PaymentPages(this, deposits).Map(Routes);
+        new WithdrawalApi(this).Map(Routes);
+        new IdentityApi(this).Map(Routes);
+        new HistoryApi(this, deposits).Map(Routes);
+        new LeaderboardApi(this).Map(Routes);
+        new ReferralApi(this).Map(Routes);
+        Site.Map(Routes);
     }
 }

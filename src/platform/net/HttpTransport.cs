@@ -3,12 +3,15 @@ using Zentaro.Platform.Device;
 namespace Zentaro.Platform.Net;
 
 /// <summary>Real HTTP. It sets no time-out of its own, and always checks certificates.</summary>
-public sealed class HttpTransport(PlainTextWarning warning) : IHttpTransport, IDisposable
+public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHandler>? newHandler = null) : IHttpTransport, IDisposable
 {
     private const int LargestReply = 32 << 20;
 
-    private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply });
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(newHandler?.Invoke() ?? new HttpClientHandler())
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    });
 
     public void Send(WebRequest request, Action<WebResponse> done) => _ = Task.Run(async () => done(await Exchange(request)));
 

@@ -25,8 +25,10 @@ public sealed class SandboxFolder(string dataFolder)
         }
     }
 
-    internal InboxKey NewInboxKey()
+    internal InboxKey OpenInboxKey()
     {
+        if (ReadInboxKey() is { Value.Length: > 0 } kept)
+            return kept;
         var key = new InboxKey(Secrets.NewToken());
         File.WriteAllText(KeyFile, key.Value);
         return key;
@@ -47,7 +49,7 @@ public sealed class SandboxFolder(string dataFolder)
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new SandboxStartException(failure is SqliteException { SqliteErrorCode: Busy }
-                ? $"A sandbox on another port is using \"{path}\". Use its port, or another --data."
+                ? $"A sandbox on another port is using \"{path}\". Use that port, or another --data."
                 : $"The sandbox's data in \"{path}\" cannot be opened: {failure.Message} Try another --data.");
         }
     }

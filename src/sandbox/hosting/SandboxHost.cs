@@ -66,7 +66,7 @@ public sealed class SandboxHost : IAsyncDisposable
         try
         {
             var server = folder.OpenServer(AddressOf(((IPEndPoint)listener.LocalEndPoint!).Port), deposits);
-            var host = new SandboxHost(server, listener, folder.NewInboxKey(), TextWriter.Synchronized(terminal));
+            var host = new SandboxHost(server, listener, folder.OpenInboxKey(), TextWriter.Synchronized(terminal));
             await host.app.StartAsync();
             return host;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zentaro.Sandbox;
 
 public enum LedgerKind
@@ -17,6 +19,9 @@ public enum LedgerKind
 public sealed record LedgerEntry(LedgerKind Kind, string Reference, decimal MainChange, decimal WinChange, DateTimeOffset Created)
 {
     public decimal Change => (MainChange + WinChange).Tidy();
+
+    /// <summary>The player for whom a referral bonus or income was earned.</summary>
+    internal long ReferredId => long.Parse(Reference, CultureInfo.InvariantCulture);
 }
 
 /// <summary>The only way in which a balance changes: each change is a row, written in the same transaction.</summary>

@@ -8,7 +8,7 @@ public sealed class Referrals(Database database, Ledger ledger, TimeProvider clo
 
     public long? ReferrerOf(long accountId) => database.Value<long?>($"SELECT referrer_id FROM referrals WHERE account_id = {accountId}");
 
-    internal List<Referred> ReferredBy(long? referrerId) => database.Rows<Referred>($"""
+    internal List<Referred> ReferredBy(long referrerId) => database.Rows<Referred>($"""
         SELECT id, name, is_bonus_claimed FROM referrals JOIN accounts ON id = account_id
         WHERE referrer_id = {referrerId} AND is_verified ORDER BY referrals.created
         """);
@@ -27,7 +27,7 @@ public sealed class Referrals(Database database, Ledger ledger, TimeProvider clo
         foreach (var player in unclaimed)
         {
             database.Run($"UPDATE referrals SET is_bonus_claimed = 1 WHERE account_id = {player.Id}");
-            ledger.Credit(referrerId, LedgerKind.ReferralBonus, player.Reference, main: Bonus);
+            ledger.Credit(referrerId, LedgerKind.ReferralBonus, $"{player.Id}", main: Bonus);
         }
         return unclaimed.Count > 0;
     }
@@ -41,8 +41,4 @@ public sealed class Referrals(Database database, Ledger ledger, TimeProvider clo
     private List<Referred> Unclaimed(long referrerId) => ReferredBy(referrerId).FindAll(player => !player.IsBonusClaimed);
 }
 
-internal sealed record Referred(long Id, string Name, bool IsBonusClaimed)
-{
-    /// <summary>What the referrer's ledger rows call this player.</summary>
-    public string Reference => $"{Id}";
-}
+internal sealed record Referred(long Id, string Name, bool IsBonusClaimed);
