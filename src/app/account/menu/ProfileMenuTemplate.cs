@@ -9,15 +9,18 @@ internal static class ProfileMenuTemplate
             Page("My account", back: "back",
                 PlayerCard(GlobalGameManager.instance).Raises("profile"),
                 Heading("Money and records").Pad(4, 8, 0, 0),
-                MenuRow("Kyc", "shield", Shade.Green, "Verify your identity", "Needed before a withdrawal").Raises("kyc"),
-                MenuRow("Transactions", "receipt", Shade.Blue, "Transactions", "Deposits, winnings and withdrawals").Raises("transactions"),
-                MenuRow("Referrals", "users", Shade.Orange, "Referral record", "Friends who joined with your code").Raises("referRecord"),
+                Entry("kyc", "shield", Shade.Green, "Verify your identity", "Needed before a withdrawal"),
+                Entry("transactions", "receipt", Shade.Blue, "Transactions", "Deposits, winnings and withdrawals"),
+                Entry("referRecord", "users", Shade.Orange, "Referral record", "Friends who joined with your code"),
                 Heading("Security and help").Pad(4, 8, 0, 0),
-                MenuRow("Password", "lock", Shade.Violet, "Change password", "Replace the one you were sent").Raises("changePassword"),
-                MenuRow("Support", "support", Shade.Blue, "Support", "Tell us what went wrong").Raises("support"),
-                MenuRow("Logout", "logout", Shade.Red, "Log out", "You will need a new code to sign in").Raises("logout")),
+                Entry("changePassword", "lock", Shade.Violet, "Change password", "Replace the one you were sent"),
+                Entry("support", "support", Shade.Blue, "Support", "Tell us what went wrong"),
+                Entry("logout", "logout", Shade.Red, "Log out", "You will need a new code to sign in")),
             PasswordPopup(script)).With(script);
     }
+
+    private static Button Entry(string eventName, string icon, Shade shade, string title, string hint) =>
+        MenuRow(title, icon, shade, title, hint).Tall(80).Raises(eventName);
 
     private static Button PlayerCard(GlobalGameManager game) => SlabCard("Profile", Shade.Violet, 22,
         Avatar(108).Set(avatar => avatar.Sprite = game.userProfileSprite),

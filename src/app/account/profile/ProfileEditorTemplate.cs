@@ -13,8 +13,8 @@ internal static class ProfileEditorTemplate
             Header(BackButton("CloseEditor").OnClick(() => profile.Edit_pnl.Active = false), Title("Your player card")),
             Scroll(
                 Row(
-                    Artwork("dice_pair", 84),
-                    Lines(Heading("Make it yours"), Caption("Pick a name and a face for the table, and you are ready to roll.").Wrapped()).Grow())
+                    Artwork("dice_pair", 120),
+                    Lines(Title("Make it yours"), Caption("Pick a name and a face for the table.").Wrapped()).Grow())
                     .Gap(16).Pad(4, 0),
                 Panel(
                     Caption("Picture"),

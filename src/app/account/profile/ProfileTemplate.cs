@@ -38,7 +38,7 @@ internal static class ProfileTemplate
         Well(art, Lines(Caption(title).FontSize(14), Amount().FontSize(21).Into(out amount)).Grow()).Gap(10).Pad(12, 6);
 
     private static Node FactRow() =>
-        Row(Body().FontSize(17).Colored(Palette.Quiet).Named("ID"), Strong().Right().Grow().Named("value")).Tall(39);
+        Row(Body().FontSize(17).Colored(Palette.Quiet).Named("ID"), Strong().Right().Grow().Named("value")).Tall(44);
 
     private static Button Shortcut(string icon, string title) =>
         CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16)).Gap(8).Pad(8, 14).Justified(Align.Center);
