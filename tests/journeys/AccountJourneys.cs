@@ -12,7 +12,7 @@ public sealed class AccountJourneys : AppTest
     [Fact]
     public void A_newcomer_signs_up_with_a_number_and_is_still_signed_in_after_a_restart()
     {
-        Phone.Start().SubmitNumber().See("Enter your code").See(World.Sandbox.LastCode(Mobile));
+        Phone.Start().SubmitNumber().See("Please type verification code").See(World.Sandbox.LastCode(Mobile));
         Phone.EnterCode().Tap("avatar2").ChooseName("आशा").See("आशा").See("1000");
 
         Phone.Start().See("Play online").See("आशा").WaitUntil(() => Phone.Game.userProfileSprite is Picture);
@@ -49,7 +49,7 @@ public sealed class AccountJourneys : AppTest
     [Fact]
     public void A_wrong_code_stays_typed_and_a_resent_one_signs_in()
     {
-        Phone.Start().SubmitNumber().See("Enter your code");
+        Phone.Start().SubmitNumber().See("Please type verification code");
 
         Phone.Type("12345").Tap("Verify").See("Invalid OTP").Tap("OK");
         Assert.Contains("1|2|3|4|5|Resend code", string.Join('|', Phone.Texts));

@@ -14,7 +14,7 @@ public static class SignInByTaps
 
         /// <summary>Waits for the keypad, and submits the latest code that the sandbox has sent to this phone's number.</summary>
         public Phone EnterCode() =>
-            phone.See("Enter your code").TapCode(phone.World.Sandbox.LastCode(phone.Player.mobileNo)).Tap("Verify");
+            phone.See("Please type verification code").TapCode(phone.World.Sandbox.LastCode(phone.Player.mobileNo)).Tap("Verify");
 
         /// <summary>Fills in the editor that a newcomer lands on, and goes on to the home screen.</summary>
         public Phone ChooseName(string name) => phone.See("Your player card").Fill("Name", name).Tap("State").Tap("Goa").Tap("Save")
