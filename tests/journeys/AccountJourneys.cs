@@ -129,7 +129,7 @@ public sealed class AccountJourneys : AppTest
     {
         Phone.SignUpByTaps().Device.IsOnline = false;
         Phone.Start().See(WebServices.NoInternet).Tap("OK").Wait(10).See("Play online");
-        World.Sandbox.Server.Ledger.Credit(World.Sandbox.AccountOf(Mobile).Id, LedgerKind.ReferralIncome, "", main: 5);
+        World.Sandbox.Server.Ledger.Credit(World.Sandbox.AccountOf(Mobile).Id, LedgerKind.Welcome, "while away", main: 5);
         Phone.Http.Sent.Clear();
 
         Phone.Device.IsOnline = true;
