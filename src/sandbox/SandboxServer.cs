@@ -1,3 +1,5 @@
+using Zentaro.Sandbox.Sockets;
+
 namespace Zentaro.Sandbox;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class SandboxServer : IDisposable
         Referrals = new Referrals(Database, Ledger, clock);
         Matches = new Matches(Database, Ledger, Referrals, clock);
         Identities = new Identities(Database, clock);
+        Games = new GameServer(this);
 
         Matches.RefundInterrupted();
         MapFeatures();
@@ -49,6 +52,8 @@ public sealed class SandboxServer : IDisposable
     public Matches Matches { get; }
 
     public Identities Identities { get; }
+
+    public GameServer Games { get; }
 
     /// <summary>A request that throws leaves the database as it was.</summary>
     public Reply Handle(Request request) => Locked(() => Database.Atomically(() => Routes.Dispatch(request)));
@@ -88,5 +93,6 @@ public sealed class SandboxServer : IDisposable
         new LeaderboardApi(this).Map(Routes);
         new ReferralApi(this).Map(Routes);
         Site.Map(Routes);
+        Games.Map(Routes);
     }
 }

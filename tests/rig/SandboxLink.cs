@@ -10,6 +10,8 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
 {
     public SandboxServer Server => server;
 
+    public SandboxSockets Sockets { get; } = new(server);
+
     public List<TextMessage> TextMessages { get; } = [];
 
     /// <summary>Raised with the request that caused the message.</summary>

@@ -30,9 +30,11 @@ public sealed class World(int seed = 1) : IDisposable
     /// <summary>Makes a sandbox the world's server, in place of the one before. With the same file, that is a restart.</summary>
     public SandboxLink StartSandbox(DepositRoute deposits = DepositRoute.Gateway, string? databaseFile = null)
     {
+        sandbox?.Sockets.CutAll();
         sandbox?.Server.Dispose();
         var options = new SandboxOptions { Address = Address, Deposits = deposits, DatabaseFile = databaseFile };
         Server = sandbox = new SandboxLink(new SandboxServer(options, Clock, new Random(seed)));
+        SocketServer = sandbox.Sockets;
         sandbox.TextMessageSent += ShowOnSender;
         return sandbox;
     }

@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Zentaro.Sandbox.Sockets;
 
 namespace Zentaro.Sandbox;
 
@@ -34,7 +35,9 @@ public sealed class SandboxHost : IAsyncDisposable
         app = builder.Build();
         app.UseWebSockets();
         app.Map(GreetingPath, greeting => greeting.Run(context => context.Response.WriteAsync(Greeting)));
-        app.Run(ServeRequest);
+        app.Run(context => Service.AtSocketPath(context.Request.Path) is { } service
+            ? SocketIoSession.Serve(context, service, Server.Games, Server.Clock, app.Lifetime.ApplicationStopping)
+            : ServeRequest(context));
         ticking = Tick();
     }
 

@@ -1,0 +1,133 @@
+using Zentaro.Sandbox.Sockets;
+
+namespace Zentaro.Sandbox.Tables;
+
+/// <summary>Brings players together, in public by their choice of room or in private by a code, and starts their table.</summary>
+internal sealed class Matchmaker(SandboxServer server, Hall hall)
+{
+    private readonly List<WaitingRoom> waiting = [];
+
+    /// <summary>What each waiting player asked for. A lost link frees the seat, and coming back asks again.</summary>
+    private readonly Dictionary<string, Action<Connection>> requests = [];
+
+    public IReadOnlyList<WaitingRoom> Waiting => waiting;
+
+    private DateTimeOffset Now => server.Clock.GetUtcNow();
+
+    public void JoinPublic(Connection connection, Room room, bool quick)
+    {
+        Unseat(connection.Player.Id);
+        var place = waiting.Find(other => other.CreatorId is null && other.Room == room && other.IsQuick == quick && other.HasRoom)
+            ?? Open(new WaitingRoom(room, quick, Now));
+        Seat(connection, place, again => JoinPublic(again, room, quick));
+    }
+
+    /// <summary>The creator takes a seat like anyone else, by joining.</summary>
+    public WaitingRoom CreatePrivate(Player creator, Room room, bool quick)
+    {
+        Leave(creator.Id);
+        string code;
+        do
+            code = $"{server.Random.Next(100_000, 1_000_000)}";
+        while (FindPrivate(code) is not null);
+        return Open(new WaitingRoom(room, quick, Now, code, creator.Id));
+    }
+
+    public WaitingRoom? FindPrivate(string code) => waiting.Find(place => place.CreatorId is not null && place.Code == code);
+
+    public void JoinPrivate(Connection connection, string code)
+    {
+        Unseat(connection.Player.Id);
+        Seat(connection, FindPrivate(code), again => JoinPrivate(again, code));
+    }
+
+    public bool TryReadmit(Connection connection, string tableId)
+    {
+        if (!requests.TryGetValue(connection.Player.Id, out var request))
+            return FindPrivate(tableId) is not null;
+        request(connection);
+        return true;
+    }
+
+    /// <summary>A private room goes with its creator.</summary>
+    public void Leave(string playerId)
+    {
+        Unseat(playerId);
+        waiting.FindAll(place => place.CreatorId == playerId).ForEach(Close);
+    }
+
+    public void Tick()
+    {
+        foreach (var place in waiting.ToArray())
+        {
+            place.Tick(Now);
+            if (place.IsOver(Now))
+                Close(place);
+            else if (place.IsReady(Now))
+                Start(place);
+        }
+    }
+
+    private WaitingRoom Open(WaitingRoom place)
+    {
+        waiting.Add(place);
+        return place;
+    }
+
+    private bool CanPay(Player player, Room room) => player.IsComputer || server.Accounts.Find(player.AccountId)!.Balance >= room.Fee;
+
+    private void Seat(Connection connection, WaitingRoom? place, Action<Connection> request)
+    {
+        if (place is not { HasRoom: true } || !CanPay(connection.Player, place.Room))
+        {
+            WaitingRoom.TurnAway(connection);
+            return;
+        }
+        hall.Forfeit(connection.Player.Id);
+        place.Add(connection);
+        requests[connection.Player.Id] = request;
+    }
+
+    private void Unseat(string playerId)
+    {
+        requests.Remove(playerId);
+        waiting.ForEach(place => place.Remove(seat => seat.Player.Id == playerId));
+    }
+
+    private void Dismiss(Seat seat)
+    {
+        Unseat(seat.Player.Id);
+        WaitingRoom.TurnAway(seat.Connection);
+    }
+
+    private void Close(WaitingRoom place)
+    {
+        waiting.Remove(place);
+        foreach (var seat in place.Seats.Where(seat => !seat.Player.IsComputer))
+            Dismiss(seat);
+    }
+
+    private void Start(WaitingRoom place)
+    {
+        // The money may have gone elsewhere during the wait.
+        if (place.Seats.FirstOrDefault(seat => !CanPay(seat.Player, place.Room)) is { } unable)
+        {
+            Dismiss(unable);
+            return;
+        }
+        waiting.Remove(place);
+        foreach (var seat in place.Seats)
+            requests.Remove(seat.Player.Id);
+
+        var table = hall.Open(place.Room, place.IsQuick, place.Code, place.Seats, Settle);
+        foreach (long accountId in place.Seats.Select(seat => seat.Player.AccountId).OfType<long>())
+        {
+            if (!server.Matches.TryStake(table.Id, accountId, place.Room.Fee))
+                throw new InvalidOperationException("A balance fell while the sandbox held its lock.");
+        }
+    }
+
+    private void Settle(Table table) => server.Matches.Finish(new MatchResult(
+        table.Id, $"{table.Room.Type}", table.Room.Fee, Room.CommissionPercent,
+        [.. table.Seats.Zip(table.Game.Sides, (seat, side) => seat.Player.Result(side.Score, table.Winner, table.Room.Prize))]));
+}

@@ -1,0 +1,42 @@
+using Zentaro.Sandbox.Sockets;
+using Zentaro.Sandbox.Tables;
+
+namespace Zentaro.Sandbox.Tournaments;
+
+internal sealed class Entrant(Player player)
+{
+    public Player Player => player;
+
+    /// <summary>The round reached. The champion's is one past the final.</summary>
+    public int Round { get; set; } = 1;
+
+    public bool IsOut { get; set; }
+
+    /// <summary>Set while the player is on the waiting screen for the round that they have reached.</summary>
+    public Connection? Waiting { get; set; }
+
+    public bool IsPresent => player.IsComputer || Waiting is { IsOpen: true };
+}
+
+/// <summary>The entrants who share a table in one round.</summary>
+internal sealed class Fixture(IReadOnlyList<Entrant> entrants)
+{
+    public IReadOnlyList<Entrant> Entrants => entrants;
+
+    public bool HasBegun { get; set; }
+
+    public bool IsDecided { get; private set; }
+
+    public void Decide(Player? winner)
+    {
+        IsDecided = true;
+        foreach (var entrant in entrants)
+        {
+            entrant.Waiting = null;
+            if (entrant.Player == winner)
+                entrant.Round++;
+            else
+                entrant.IsOut = true;
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using Zentaro.Sandbox.Sockets;
+using Zentaro.Sandbox.Tables;
+
+namespace Zentaro.Sandbox.Tournaments;
+
+/// <summary>One knock-out, from its registration to its champion.</summary>
+internal sealed class Tournament(long id, Format format, DateTimeOffset start, Hall hall, Random random)
+{
+    // The app has these two built in, and shows its buttons by them.
+    public static readonly TimeSpan RegistrationClosesBefore = TimeSpan.FromSeconds(600);
+    private static readonly TimeSpan TimeToJoin = TimeSpan.FromSeconds(120);
+
+    /// <summary>Time to leave the result screen and find the tournament again.</summary>
+    private static readonly TimeSpan BetweenRounds = TimeSpan.FromSeconds(45);
+
+    private readonly List<Entrant> entrants = [];
+    private List<Fixture> fixtures = [];
+    private DateTimeOffset lastCall;
+
+    public long Id => id;
+
+    public Format Format => format;
+
+    public DateTimeOffset Start { get; } = start;
+
+    /// <summary>The terms of its tables. The entry has been paid, so they are free.</summary>
+    public Room Room { get; } = new($"tournament-{id}", GameType.Classic, format.TableSize, Fee: 0);
+
+    public IReadOnlyList<Entrant> Entrants => entrants;
+
+    public int People => entrants.Count(entrant => !entrant.Player.IsComputer);
+
+    public int Round { get; private set; } = 1;
+
+    public DateTimeOffset RoundStart { get; private set; } = start;
+
+    public Player? Champion { get; private set; }
+
+    public DateTimeOffset? EndedAt { get; private set; }
+
+    public bool IsRegistering(DateTimeOffset now) => now < Start - RegistrationClosesBefore;
+
+    public Entrant? EntrantOf(string playerId) => entrants.Find(entrant => entrant.Player.Id == playerId);
+
+    public void Add(Player player) => entrants.Add(new Entrant(player));
+
+    public void Remove(Entrant entrant) => entrants.Remove(entrant);
+
+    /// <summary>
+    /// The round to show a player, and its start. Someone who is through while other tables still play is given the earliest
+    /// that their next round can start, so following the countdown never makes them late.
+    /// </summary>
+    public (int Round, DateTimeOffset Start) NextFor(string playerId, DateTimeOffset now) =>
+        EndedAt is null && EntrantOf(playerId)?.Round > Round ? (Round + 1, now + BetweenRounds) : (Round, RoundStart);
+
+    /// <summary>Someone who comes early waits for their table.</summary>
+    public bool TryAdmit(Connection connection, DateTimeOffset now)
+    {
+        if (EndedAt is not null || now < Start - BetweenRounds || EntrantOf(connection.Player.Id) is not { IsOut: false } entrant)
+            return false;
+        entrant.Waiting = connection;
+        return true;
+    }
+
+    public void Tick(DateTimeOffset now)
+    {
+        if (EndedAt is not null)
+            return;
+        if (now >= RoundStart)
+            PlayRound(now);
+        CallOutTheWait(now);
+    }
+
+    private void PlayRound(DateTimeOffset now)
+    {
+        if (fixtures.Count == 0)
+            Draw();
+        foreach (var fixture in fixtures.Where(fixture => !fixture.HasBegun))
+        {
+            if (now >= RoundStart + TimeToJoin || fixture.Entrants.All(entrant => entrant.IsPresent))
+                Begin(fixture);
+        }
+        if (!fixtures.TrueForAll(fixture => fixture.IsDecided))
+            return;
+
+        if (fixtures.Count == 1)
+            (Champion, EndedAt) = (entrants.Find(entrant => !entrant.IsOut)?.Player, now);
+        else
+            (Round, RoundStart, fixtures) = (Round + 1, now + BetweenRounds, []);
+    }
+
+    // Computers take the places that nobody registered for, and those of tables at which nobody turned up.
+    private void Draw()
+    {
+        int places = format.Places / (int)Math.Pow(format.TableSize, Round - 1);
+        while (entrants.Count(entrant => !entrant.IsOut) < places)
+            entrants.Add(new Entrant(Player.Computer(entrants.Count - People + 1)) { Round = Round });
+        Entrant[] drawn = [.. entrants.Where(entrant => !entrant.IsOut)];
+        random.Shuffle(drawn);
+        fixtures = [.. drawn.Chunk(format.TableSize).Select(table => new Fixture(table))];
+    }
+
+    private void Begin(Fixture fixture)
+    {
+        fixture.HasBegun = true;
+        var present = fixture.Entrants.Where(entrant => entrant.IsPresent).ToList();
+        if (present is [var alone])
+        {
+            // At a count of zero the app tells its player that the round is theirs.
+            WaitingRoom.TurnAway(alone.Waiting);
+            fixture.Decide(alone.Player);
+        }
+        else if (present.TrueForAll(entrant => entrant.Player.IsComputer))
+        {
+            // Computers all play alike, so a game that nobody would see comes to the same as drawing lots.
+            fixture.Decide(present.Count == 0 ? null : present[random.Next(present.Count)].Player);
+        }
+        else
+        {
+            OpenTable(fixture);
+        }
+    }
+
+    // The app lays out a full table, so the absent keep their seats and are shown as having left.
+    private void OpenTable(Fixture fixture)
+    {
+        Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
+        var table = hall.Open(Room, format.IsQuick, code: "", seats, won => fixture.Decide(won.Winner));
+        foreach (var entrant in fixture.Entrants)
+        {
+            if (!entrant.IsPresent)
+                table.Leave(entrant.Player.Id);
+            entrant.Waiting = null;
+        }
+    }
+
+    private void CallOutTheWait(DateTimeOffset now)
+    {
+        if (now < lastCall.AddSeconds(1))
+            return;
+        lastCall = now;
+        foreach (var entrant in entrants.Where(entrant => entrant.Waiting is not null))
+        {
+            var latestStart = NextFor(entrant.Player.Id, now).Start + TimeToJoin;
+            entrant.Waiting!.Send(WaitingRoom.CountdownEvent, Math.Max(1, (int)(latestStart - now).TotalSeconds));
+        }
+    }
+}
