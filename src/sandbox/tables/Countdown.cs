@@ -7,10 +7,10 @@ internal sealed class Countdown(DateTimeOffset end)
 
     public int Announced { get; private set; } = int.MaxValue;
 
-    /// <summary>The seconds left, when they have changed since the last call and are not yet zero.</summary>
+    /// <summary>The seconds left, when they have changed since the last call.</summary>
     public int? Next(DateTimeOffset now)
     {
-        int left = (int)Math.Ceiling((End - now).TotalSeconds);
-        return left > 0 && left != Announced ? Announced = left : null;
+        int left = Math.Max(0, (int)Math.Ceiling((End - now).TotalSeconds));
+        return left != Announced ? Announced = left : null;
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class Table
         if (turn is null)
             return;
 
-        if (Now >= roomClock?.End && turn.Chosen is null)
+        // A roll made before the room clock ran out still gets its move.
+        if (Now >= roomClock?.End && turn is { KnowsFace: false, WantsRoll: false })
             EndTurn(TimeSpan.Zero);
         else if (isOver)
             TimeOut(turn);
@@ -55,9 +56,14 @@ public sealed partial class Table
             Game.EndOnScore();
 
         if (Game.Winner is not null)
-            Finish();
+        {
+            EndedAt = Now;
+            onWon(this);
+        }
         else
+        {
             turn = new Turn(new Countdown(Now + Pace.Turn)) { HeldUntil = Now + Pace.PositionsApplied };
+        }
         foreach (var seat in Seats)
             SendState(seat);
     }

@@ -87,14 +87,6 @@ public sealed partial class Table
         }
     }
 
-    private void Finish()
-    {
-        EndedAt = Now;
-        onWon(this);
-        if (Now >= roomClock?.End)
-            Broadcast("roomRoundWaiting", 0);
-    }
-
     private void SendState(Seat seat) =>
         seat.Send(PlayerObjects.Event, PlayerObjects.Playing(this, seat, onTurn: turn is null ? null : Game.Current));
 

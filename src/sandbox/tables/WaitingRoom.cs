@@ -67,7 +67,7 @@ internal sealed class WaitingRoom(Room room, bool quick, DateTimeOffset openedAt
         if (hasChanged)
             seats.ForEach(seat => seat.Send(PlayerObjects.Event, PlayerObjects.Waiting(seats)));
         hasChanged = false;
-        if (countdown.Next(now) is { } seconds)
+        if (countdown.Next(now) is > 0 and var seconds)
             seats.ForEach(seat => seat.Send(CountdownEvent, seconds));
     }
 

@@ -1,0 +1,125 @@
+using System.Globalization;
+using Zentaro.Platform.Net;
+using Zentaro.Platform.Serialization;
+
+namespace Zentaro.Tests.Sandbox;
+
+public sealed class KnockOutTests : TableTest
+{
+    [Fact]
+    public void The_clock_and_the_starts_are_in_one_zone_and_registration_is_always_open_somewhere()
+    {
+        World.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("India", TimeSpan.FromHours(5.5), null, null));
+        var client = NewEntrants(1)[0];
+        var clockRequest = new WebRequest(World.Address + "/getCurrentTime", [])
+        {
+            Headers = { ["Authorization"] = "Bearer " + client.Player.AccessToken },
+        };
+        Assert.Equal("3/14/2026, 4:00:00 PM", World.Sandbox.Send(clockRequest).Text);
+        Assert.Equal(("2026-03-14", "16:11:00"), (Listed(client)[0]["startDate"].Text, Listed(client)[0]["startTime"].Text));
+
+        for (int step = 0; step < 5; step++)
+        {
+            Skip(minutes: 7);
+            Assert.Equal(1, client.Post("/tournamentRegistration", new { tournamentId = Listed(client)[^1]["tournamentId"].Text })["success"].Int);
+        }
+    }
+
+    [Fact]
+    public void An_entry_is_taken_once_and_returned_once_until_registration_closes()
+    {
+        var clients = NewEntrants(5);
+        string tournamentId = IdOf(clients[0], "Quick Cup");
+        string Ask(int client, string path) =>
+            clients[client].Post("/tournament" + path, new { tournamentId }) is var reply ? (reply.Optional("coins") ?? reply["message"]).Text : "";
+
+        Assert.Equal(["990", "990", "1000"], [Ask(0, "Registration"), Ask(0, "Registration"), Ask(0, "UnRegistration")]);
+        Assert.Equal("You are not registered in this tournament", Ask(0, "UnRegistration"));
+        Assert.Equal(["990", "990", "990", "990", "This tournament is full"], Enumerable.Range(0, 5).Select(client => Ask(client, "Registration")));
+        Skip(minutes: 1);
+
+        Assert.Equal(["Registration is closed", "Registration is closed"], [Ask(0, "UnRegistration"), Ask(4, "Registration")]);
+        clients[4].Send("joinTournament", new { tournamentId });
+        Assert.DoesNotContain("Success", clients[4].Last("sessionMessage").Text);
+    }
+
+    [Fact]
+    public void Four_people_play_two_rounds_and_the_champion_takes_the_entries_less_commission()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        foreach (var table in clients.Select(client => AwaitTable(client)).ToList())
+            PlayOut(table, clients);
+        var finalists = Array.FindAll(clients, client => Standing(client) == "2 Win");
+        Assert.Equal(2, clients.Count(client => Standing(client) == "1 Loss"));
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        PlayOut(AwaitTable(finalists[0], seconds: 46), finalists);
+        World.Wait(1);
+
+        var champion = Assert.Single(finalists, client => client.Entry["isWin"].IsTrue);
+        Assert.Equal((990 + 36, 4000 - 4), (champion.Balance, clients.Sum(client => client.Balance)));
+        Assert.Equal("End", Listed(champion).Single(row => row["tournamentId"].Text == tournamentId)["roundTimer"].Text);
+        var history = champion.Post("/getWinLossTourHistory", new { tournamentId })["response"].Items;
+        Assert.Equal([1, 1, 1, 1, 2, 2, 3], history.Select(row => row["round"].Int));
+        Assert.Equal(champion.Player.Name, history[^1]["name"].Text);
+    }
+
+    [Fact]
+    public void The_absent_lose_and_a_computer_takes_the_place_of_a_table_that_stayed_empty()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+
+        clients[0].Send("joinTournament", new { tournamentId });
+        World.Wait(119);
+        Assert.Equal("1 Pending", Standing(clients[0]));
+        World.Wait(2);
+
+        Assert.Equal(0, clients[0].Last("startRoundWaiting").Int);
+        Assert.Equal(["2 Win", "1 Loss", "1 Loss", "1 Loss"], clients.Select(Standing));
+        clients[0].Send("joinTournament", new { tournamentId });
+        Assert.Contains(AwaitTable(clients[0], seconds: 46).Seats, seat => seat.Player.Name == "Computer 1");
+    }
+
+    [Fact]
+    public void At_a_table_of_four_the_absent_keep_their_seats_as_players_who_left()
+    {
+        var clients = NewEntrants(16);
+        string tournamentId = RegisterAndAwaitStart(clients, "Grand Four");
+
+        Array.ForEach(clients[1..], client => client.Send("joinTournament", new { tournamentId }));
+        var table = AwaitTable(clients[0], seconds: 121);
+
+        Assert.Equal([false, true, true, true], table.Seats.Select(seat => table.IsPlayedBy(seat.Player.Id)).Order());
+    }
+
+    private static IReadOnlyList<JsonTree> Listed(TableClient client) => client.Post("/getTournaments", new { })["getData"].Items;
+
+    private static string IdOf(TableClient client, string title) =>
+        Listed(client).First(row => row["tournamentTitle"].Text == title)["tournamentId"].Text;
+
+    private static string Standing(TableClient client)
+    {
+        var registration = Assert.Single(client.Post("/getTournamentListByUserId", new { })["result"].Items);
+        return $"{registration["round"].Text} {registration["roundStatus"].Text}";
+    }
+
+    private TableClient[] NewEntrants(int count) => [.. Enumerable.Range(0, count).Select(_ => NewClient(TableClient.Tournaments))];
+
+    private string RegisterAndAwaitStart(TableClient[] clients, string title)
+    {
+        string tournamentId = IdOf(clients[0], title);
+        Array.ForEach(clients, client => client.Post("/tournamentRegistration", new { tournamentId }));
+        var start = Listed(clients[0]).Single(row => row["tournamentId"].Text == tournamentId)["startTime"];
+        Skip((TimeSpan.Parse(start.Text, CultureInfo.InvariantCulture) - World.Clock.GetLocalNow().TimeOfDay).TotalMinutes);
+        return tournamentId;
+    }
+
+    private void Skip(double minutes)
+    {
+        World.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        World.Step();
+    }
+}
