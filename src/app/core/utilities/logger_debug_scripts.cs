@@ -7,6 +7,9 @@ public static partial class logger_debug_scripts
 {
     private const string Hidden = "***";
 
+    /// <summary>A long history is a megabyte of reply, which would stall a frame here and crowd everything else out of the log.</summary>
+    private const int LongestLine = 16_000;
+
     private const string SecretKeys =
         @"\w*token|\w*password|otp|(?:aa?dhaa?r|pan)(?:Card)?_?no|\w*acc(?:ount)?_?no|acoountno|(?:aadhar\w+|pan)Img";
 
@@ -18,6 +21,8 @@ public static partial class logger_debug_scripts
 
     internal static string Mask(string line)
     {
+        if (line.Length > LongestLine)
+            line = line[..LongestLine] + "…";
         line = JsonSecret().Replace(line, "${key}${quote}" + Hidden + "${quote}");
         line = LabelledSecret().Replace(line, "${label}" + Hidden);
         return SecretByShape().Replace(line, Hidden);
@@ -26,7 +31,7 @@ public static partial class logger_debug_scripts
     private static void Write(LogLevel level, object? value) => Runtime.Current.Host.Log.Write(level, Mask(value?.ToString() ?? ""));
 
     // The value of a secret key, in JSON or in JSON that is itself quoted inside JSON. "fourToken" holds a list, which is left alone.
-    [GeneratedRegex($$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+\k<quote>|\d+)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex($$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+(?:\k<quote>|$)|\d+)""", RegexOptions.IgnoreCase)]
     private static partial Regex JsonSecret();
 
     [GeneratedRegex($"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""", RegexOptions.IgnoreCase)]
