@@ -23,8 +23,9 @@ public static class ScriptedWallet
         """;
 
     /// <summary>A history reply. Each of <paramref name="kinds"/> holds the entries of one inner list.</summary>
-    public static string History(IEnumerable<string> kinds, string games = "") =>
-        $$"""{"success":1,"status":true,"data":[{{string.Join(',', kinds.Select(kind => $"[{kind}]"))}}],"coinDeductMatchHistory":[{{games}}]}""";
+    public static string History(IEnumerable<string> kinds, string games = "") => $$"""
+        {"success":1,"data":[{{string.Join(',', kinds.Select(kind => $"[{kind}]"))}}],"coinDeductMatchHistory":[{{games}}]}
+        """;
 
     extension(Phone phone)
     {
@@ -42,6 +43,7 @@ public static class ScriptedWallet
         public Phone OpenWithdrawal() => phone.Tap("SideMenu").Tap("payout_withdraw").See("Redeemable Amount");
 
         public Phone SaveBankDetails() => phone.Tap("EditBank")
-            .Fill("acoountno", "50100234567").Fill("name", "Asha Verma").Fill("bank_name", "Lotus Bank").Fill("ifsc", "lots0001234").Tap("Save");
+            .Fill("acoountno", "50100234567").Fill("name", "Asha Verma").Fill("bank_name", "Lotus Bank")
+                .Fill("ifsc", "lots0001234").Tap("Save");
     }
 }

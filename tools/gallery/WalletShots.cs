@@ -26,7 +26,8 @@ internal sealed class WalletShots : IShots
         games: string.Join(',',
             Game(4812, "Timer", """ "score":212,"isWin":"Win","winAmount":180""", """ "userName":"मीरा शर्मा","score":164"""),
             Game(4790, "Classic", """ "isWin":"Loss","entryAmount":25""", """ "userName":"Computer 1" """),
-            Game(4655, "Moves36", """ "score":98,"isWin":"Win","winAmount":9999999.99""", $""" "userName":"{LongName}","score":91"""),
+            Game(4655, "Moves36", """ "score":98,"isWin":"Win","winAmount":9999999.99""",
+                $""" "userName":"{LongName}","score":91"""),
             Game(4601, "LudoEkGoti", """ "isWin":"Loss","entryAmount":10""", """ "userName":"Kabir" """)));
 
     public IEnumerable<Shot> All() =>

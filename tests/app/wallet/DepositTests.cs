@@ -27,7 +27,8 @@ public sealed class DepositTests : AppTest
     {
         Phone.StartWithWallet().Tap("payout_add").TapAgainAndAgain("100").See("Finish paying in your browser");
         Assert.Matches("^" + Gateway + Order, Assert.Single(Phone.Device.OpenedUrls));
-        Assert.All(Phone.Http.SentTo("/node_2ksdhdshs/getcoinpackages"), request => Assert.Equal(("GET", 0), (request.Method, request.Headers.Count)));
+        Assert.All(Phone.Http.SentTo("/node_2ksdhdshs/getcoinpackages"),
+            request => Assert.Equal(("GET", 0), (request.Method, request.Headers.Count)));
 
         Phone.Http.Answer("/login", ScriptedSession.LoginReply(new { mainWallet = "860" }));
         Phone.Tap("Done").See("Play online").See("1360");
@@ -52,7 +53,8 @@ public sealed class DepositTests : AppTest
     [Fact]
     public void A_packs_values_cannot_reshape_the_address_and_a_failed_fetch_keeps_the_list()
     {
-        Phone.StartWithWallet().Http.Answer("/getcoinpackages", """{"status":true,"result":[{"CP_ID":"1/2?x","CP_COINS":9,"CP_AMOUNT":40}]}""");
+        Phone.StartWithWallet().Http.Answer("/getcoinpackages",
+            """{"status":true,"result":[{"CP_ID":"1/2?x","CP_COINS":9,"CP_AMOUNT":40}]}""");
         Phone.Tap("payout_add").See("40").Http.Answer("/getcoinpackages", """{"status":false,"result":[]}""");
         Phone.Back().Tap("addMoney").Tap("40");
         Assert.EndsWith("/7/1%2F2%3Fx/40", Assert.Single(Phone.Device.OpenedUrls));

@@ -57,7 +57,9 @@ public sealed class HistoryTests : AppTest
             ["-4 03/06/2024 01:31", "-2 03/06/2024 01:30", "-1 03/06/2024 01:30", "-3 03/06/2024 01:30"],
             Rows.Select(row => $"{row.Find<Label>("Amount").Text} {row.Find<Label>("Date").Text}"));
         var request = Phone.Http.SentTo("/node_2ksdhdshs/transition")[^1];
-        Assert.Equal(("userId=7", "Bearer access-7", "application/json"), (request.BodyText, request.Headers["Authorization"], request.Headers["Accept"]));
+        Assert.Equal(
+            ("userId=7", "Bearer access-7", "application/json"),
+            (request.BodyText, request.Headers["Authorization"], request.Headers["Accept"]));
     }
 
     [Fact]
@@ -99,7 +101,10 @@ public sealed class HistoryTests : AppTest
             """)).Tap("Games").Wait(0.2);
 
         Assert.Equal(
-            ["Timer|03/05/2024 10:00 PM|Asha|Score :|80|WIN|+18.5|<b>Meera</b>|TBLSTR-12", "Classic|03/05/2024 08:15 AM|Asha|LOSS|-10|TBLSTR-13"],
+            [
+                "Timer|03/05/2024 10:00 PM|Asha|Score :|80|WIN|+18.5|<b>Meera</b>|TBLSTR-12",
+                "Classic|03/05/2024 08:15 AM|Asha|LOSS|-10|TBLSTR-13",
+            ],
             Rows.Select(TextOf));
         Assert.All(Rows, row => Assert.Equal((true, false), (HasPicture(row, "my"), HasPicture(row, "oppo"))));
         Assert.Single(Phone.Http.SentTo("/asha.png"));
@@ -117,7 +122,8 @@ public sealed class HistoryTests : AppTest
     [Fact]
     public void An_unreadable_reply_leaves_a_screen_that_can_be_left() => Open("<html>").Tap("back").See("Play online");
 
-    private static string TextOf(Node node) => string.Join('|', node.ActiveTree().OfType<Label>().Select(label => label.Text).Where(text => text != ""));
+    private static string TextOf(Node node) =>
+        string.Join('|', node.ActiveTree().OfType<Label>().Select(label => label.Text).Where(text => text != ""));
 
     private Phone Open(string reply)
     {

@@ -62,7 +62,8 @@ public sealed class WalletHubTests : AppTest
 
         Phone.See("61");
         var player = Phone.Player;
-        Assert.Equal(("000", "70", "Asha", true, "45"), (player.winWallet, player.coins, player.userName, player.isKycApproved, amount.Text));
+        Assert.Equal(("000", "70", "Asha", true, "45"),
+            (player.winWallet, player.coins, player.userName, player.isKycApproved, amount.Text));
     }
 
     [Theory]
@@ -70,7 +71,8 @@ public sealed class WalletHubTests : AppTest
     [InlineData(null, "500 Broken")]
     public void A_failed_refresh_leads_home(string? body, string message)
     {
-        Phone.StartWithWallet().Tap("Wallet").Wait(1).Http.AnswerOnce("/login", body is null ? ScriptedHttp.Status(500, "Broken") : ScriptedHttp.Ok(body));
+        Phone.StartWithWallet().Tap("Wallet").Wait(1)
+            .Http.AnswerOnce("/login", body is null ? ScriptedHttp.Status(500, "Broken") : ScriptedHttp.Ok(body));
         Phone.Tap("addMoney").See(message).Tap("OK").See("Play online");
     }
 

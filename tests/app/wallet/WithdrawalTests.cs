@@ -11,7 +11,8 @@ public sealed class WithdrawalTests : AppTest
     public void The_preview_follows_the_amount()
     {
         var form = Phone.StartWithWallet().OpenWithdrawal().See("Amount (Min 100 - Max 10000)").Script<withdrow_request>();
-        foreach (var (typed, fee, received) in new[] { ("3", "0", "3"), ("4", "3", "1"), ("1000", "3", "997"), ("1001", "5", "996"), ("-.", "0", "0") })
+        (string, string, string)[] cases = [("3", "0", "3"), ("4", "3", "1"), ("1000", "3", "997"), ("1001", "5", "996"), ("-.", "0", "0")];
+        foreach (var (typed, fee, received) in cases)
         {
             Phone.Fill("WithdrawAmount", typed).See("TDS (30%) : 0");
             Assert.Equal((fee, received), (form.fee_amount.Text, form.recived_amount.Text));
@@ -36,7 +37,8 @@ public sealed class WithdrawalTests : AppTest
         Phone.Tap("EditUpi").Type("asha").Tap("Save").See("Please Enter Valid UPI ID.").Tap("OK").Fill("upiid", "asha@lotus").Tap("Save");
         Phone.Tap("EditUpi").Fill("upiid", "typo@lotus").Tap("Close").Tap("EditUpi");
         Assert.Equal("asha@lotus", Phone.Find<InputField>("upiid").Text);
-        Assert.Equal(["501002", "Asha", "Lotus", "LOTS01", "asha@lotus"], PlayerPrefsData.PayoutKeys.Select(key => Phone.Preferences.GetString(key)));
+        Assert.Equal(["501002", "Asha", "Lotus", "LOTS01", "asha@lotus"],
+            PlayerPrefsData.PayoutKeys.Select(key => Phone.Preferences.GetString(key)));
     }
 
     [Theory]
@@ -100,7 +102,8 @@ public sealed class WithdrawalTests : AppTest
     [InlineData(false, "Something went wrong!")]
     public void A_closed_counter_sends_the_player_home(bool isAnswered, string message)
     {
-        Phone.StartWithWallet().Http.Answer("/getwithdrawDetails", isAnswered ? ScriptedWallet.WithdrawDetails(today: 3) : """{"success":0}""");
+        Phone.StartWithWallet().Http
+            .Answer("/getwithdrawDetails", isAnswered ? ScriptedWallet.WithdrawDetails(today: 3) : """{"success":0}""");
         Phone.Tap("Wallet").Tap("withdrawMoney").See(message).Tap("OK").See("Play online");
     }
 
@@ -121,7 +124,8 @@ public sealed class WithdrawalTests : AppTest
     {
         Phone.Http.Answer("/addWithdrawAmount", """{"status":true,"success":"0","msg":"No such wallet"}""");
         Phone.StartWithWallet().OpenWithdrawal().Tap("QuickTransfer").See("You can withdraw minimum of 100 and maximum 500")
-            .Tap("QuickWallet").Fill("WalletMobile", "9000000001").Fill("QuickAmount", "100").Tap("Transfer").See("No such wallet").Tap("OK");
+            .Tap("QuickWallet").Fill("WalletMobile", "9000000001").Fill("QuickAmount", "100")
+                .Tap("Transfer").See("No such wallet").Tap("OK");
 
         var held = Phone.Http.Hold("/addWithdrawAmount");
         Phone.Tap("QuickBank").TapAgainAndAgain("Transfer");
@@ -129,9 +133,11 @@ public sealed class WithdrawalTests : AppTest
         Phone.See("Withdraw request is sent").Tap("OK").See("Identity verification");
 
         var sent = Phone.Http.SentTo("/PhpApis/index.php/Withdraw/addWithdrawAmount");
-        Assert.All(sent.Zip(["paytm", "bank"], ["9000000001", ScriptedSession.Mobile]), each => Assert.Matches(
-            $$"""^{"userId":"7","withdrawAmount":"100","paymentType":"{{each.Second}}","userMobileNo":"{{each.Third}}","orderId":"B7\w{12}"}$""",
-            each.First.BodyText));
+        Assert.Matches(Body("paytm", "9000000001"), sent[0].BodyText);
+        Assert.Matches(Body("bank", ScriptedSession.Mobile), sent[1].BodyText);
         Assert.Equal(("Bearer access-7", "application/json"), (sent[1].Headers["Authorization"], sent[1].Headers["Content-Type"]));
+
+        static string Body(string type, string mobile) =>
+            $$"""^{"userId":"7","withdrawAmount":"100","paymentType":"{{type}}","userMobileNo":"{{mobile}}","orderId":"B7\w{12}"}$""";
     }
 }

@@ -43,18 +43,21 @@ internal static class DepositTemplate
 
     private static Node PendingPayment(WalletManager script) => Column(
         Stack(new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(150))).Sized(260), Artwork("wallet/purse", 180)),
-        Lines(Amount().FontSize(48).Middle().Into(out script.pendingAmount), Heading("Finish paying in your browser").Middle()).Pad(0, 0, 0, 12),
+        Lines(Amount().FontSize(48).Middle().Into(out script.pendingAmount), Heading("Finish paying in your browser").Middle())
+            .Pad(0, 0, 0, 12),
         Panel(
             Numbered(1, "Pay on the page that has just opened."),
             Numbered(2, "Come back to this window."),
             Numbered(3, "Press the button below to see your new balance.")).Gap(16).Pad(20),
         PrimaryButton("Done", "I have paid, show my balance").Raises("back"),
-        SecondaryButton("AnotherWay", "Pay another way").OnClick(() => script.select_paymenttype.Active = true).Into(out script.payAnotherWay),
+        SecondaryButton("AnotherWay", "Pay another way").OnClick(() => script.select_paymenttype.Active = true)
+            .Into(out script.payAnotherWay),
         LinkButton("OtherPack", "Choose another pack").Raises("addMoney"));
 
     private static Image Coupon(WalletManager script)
     {
-        var panel = Panel(Row(Badge("ticket", Shade.Orange), Lines(Strong("Got a coupon?"), Caption("Its value goes to your main wallet")).Grow()));
+        var panel = Panel(Row(
+            Badge("ticket", Shade.Orange), Lines(Strong("Got a coupon?"), Caption("Its value goes to your main wallet")).Grow()));
         return panel.Holding(Row(
             Field("code", "Coupon code", limit: 30).EnterClicks("Apply").Grow(),
             SecondaryButton("Apply", "Apply").OnClick(() => script.checkCoupan(panel)).Wide(150)));
@@ -70,7 +73,8 @@ internal static class DepositTemplate
         var price = SlabCard("coin_pnl (1)", Shade.Gold, 16,
             Row(Strong("₹").Colored(Palette.Ink), Strong().Colored(Palette.Ink).Named("Text")).Gap(1).Justified(Align.Center));
         return Panel(
-            Lines(Artwork(Piles[Math.Min(place, Piles.Length - 1)], 88), Amount().Middle().Named("Text"), Caption("coins").Middle()).Named("coin_pnl"),
+            Lines(Artwork(Piles[Math.Min(place, Piles.Length - 1)], 88), Amount().Middle().Named("Text"), Caption("coins").Middle())
+                .Named("coin_pnl"),
             price.Tall(44).Pad(6, 0, 6, Shapes.SlabDepth)).Gap(6).Pad(10).Justified(Align.Center);
     }
 }

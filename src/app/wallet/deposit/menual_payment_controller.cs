@@ -50,13 +50,14 @@ public sealed class menual_payment_controller : MenuBehaviour
     private async Step upload_screenshot(byte[] image)
     {
         isUploading = true;
-        var reply = await Menu.SendUnder(MainMenuScreens.LoadingScreen, WebRequest.Post(GameConstant.BASE_URL + "/paymentRequest", new WebForm
+        var proof = new WebForm
         {
             { "userId", Player.userId },
             { "amount", Game.selected_upiamount },
             { "remark", transaction_id.Text },
             { "image", Convert.ToBase64String(image) },
-        }));
+        };
+        var reply = await Menu.SendUnder(MainMenuScreens.LoadingScreen, WebRequest.Post(GameConstant.BASE_URL + "/paymentRequest", proof));
         isUploading = false;
         Log("payment request respionce = " + reply.Text);
         switch (reply.Read<payment_request_responce>())

@@ -7,7 +7,8 @@ internal static class HistoryDetailTemplate
         Column(
             new Image().Sized(84).Named("status"),
             Lines(Caption().Middle().Named("Header_"), Title().Middle().Named("Header_small"), Caption().Middle().Named("Date")),
-            new Image().Tall(84).Pad(16, 0, 16, Shapes.SlabDepth).Named("Image").Holding(Title().FontSize(42).Middle().Shadowed().Named("Amount")))
+            new Image().Tall(84).Pad(16, 0, 16, Shapes.SlabDepth).Named("Image")
+                .Holding(Title().FontSize(42).Middle().Shadowed().Named("Amount")))
             .Named("RechargeHistoryElement"),
         Well(Strong().Middle().Grow().Named("status")).Pad(14, 12),
         Well(Body().Grow().Named("WithdrawFee"), Strong().Colored(Palette.Gold).Named("Recived")).Pad(16, 14).Named("withdrawdetails"),

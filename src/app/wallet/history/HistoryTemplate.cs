@@ -43,6 +43,7 @@ internal static class HistoryTemplate
     private static Node Side(string name) => Lines(
         Stack(Avatar(44).Named("pic")).Named("b"),
         Strong().FontSize(16).Middle().Named("name"),
-        Row(Caption("Score :").FontSize(14).Colored(SKColors.WhiteSmoke), Strong().FontSize(14).Named("score")).Gap(4).Justified(Align.Center))
+        Row(Caption("Score :").FontSize(14).Colored(SKColors.WhiteSmoke), Strong().FontSize(14).Named("score"))
+            .Gap(4).Justified(Align.Center))
         .Named(name).Grow();
 }

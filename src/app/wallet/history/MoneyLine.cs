@@ -20,6 +20,9 @@ public sealed record MoneyLine(transaction Record, string Amount, SKColor Color,
         _ => ("", Palette.Quiet),
     };
 
+    /// <summary>The tax withheld from a withdrawal; empty when there was none.</summary>
+    public string Tds => IsWithdrawal && Record.TDS_amount > 0 ? Money.Text(Record.TDS_amount) : "";
+
     public IEnumerable<subuser> Opponents => Record is { isWin: not null, subusers: { } others } ? others.OfType<subuser>() : [];
 
     /// <summary>Null for a record in which no money moved.</summary>

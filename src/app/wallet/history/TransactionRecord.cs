@@ -86,7 +86,7 @@ public sealed partial class TransactionRecord : MenuBehaviour, IButtonEvents
         ShowHeadings(row, line);
         ShowText(row.Find<Label>("Amount"), line.Amount, line.Color);
         ShowText(row.Find<Label>("status_txt"), line.Note.Text, line.Note.Color);
-        ShowText(row.Find<Label>("tds"), line is { IsWithdrawal: true, Record.TDS_amount: > 0 and var tds } ? Money.Text(tds) : "", Palette.Quiet);
+        ShowText(row.Find<Label>("tds"), line.Tds, Palette.Quiet);
         return row;
     }
 

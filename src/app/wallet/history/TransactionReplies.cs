@@ -8,7 +8,8 @@ public sealed record Transaction_data(
 {
     /// <summary>The server lists each kind of record oldest first. Records of equal time stay last-listed first.</summary>
     public List<transaction> NewestFirst() =>
-        [.. (data ?? []).SelectMany(kind => Enumerable.Reverse(kind ?? [])).OfType<transaction>().OrderByDescending(entry => entry.created_)];
+        [.. (data ?? []).SelectMany(kind => Enumerable.Reverse(kind ?? [])).OfType<transaction>()
+            .OrderByDescending(entry => entry.created_)];
 }
 
 /// <summary>One money record. Which fields are present tells what kind it is.</summary>
@@ -60,6 +61,8 @@ public sealed class transaction
 public sealed record subuser(string? isWin, string? user_name);
 
 /// <summary>One played game.</summary>
-public sealed record CoinDeductMatchHistory(string? tableId, string? dateTime, string? gameType, CoinDeductPlayer? me, CoinDeductPlayer? opponent);
+public sealed record CoinDeductMatchHistory(
+    string? tableId, string? dateTime, string? gameType, CoinDeductPlayer? me, CoinDeductPlayer? opponent);
 
-public sealed record CoinDeductPlayer(string? userName, string? userProfile, int? score, string? isWin, decimal? winAmount, decimal? entryAmount);
+public sealed record CoinDeductPlayer(
+    string? userName, string? userProfile, int? score, string? isWin, decimal? winAmount, decimal? entryAmount);

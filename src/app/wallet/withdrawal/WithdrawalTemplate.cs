@@ -11,7 +11,8 @@ internal static class WithdrawalTemplate
         form.bankEditor = BankEditor(form);
         form.upiEditor = UpiEditor(form);
         panel.quickTransfer = QuickTransfer(panel);
-        return Stack(Page(PanelHeader(WalletScreens.WithdrawMoney), Form(form, panel), panel.quickTransfer), form.bankEditor, form.upiEditor);
+        return Stack(
+            Page(PanelHeader(WalletScreens.WithdrawMoney), Form(form, panel), panel.quickTransfer), form.bankEditor, form.upiEditor);
     }
 
     private static ScrollView Form(withdrow_request form, WalletManager panel)
@@ -33,7 +34,8 @@ internal static class WithdrawalTemplate
                 Divider(),
                 Sum("You receive", Amount().Into(out form.recived_amount))).Gap(6).Pad(18, 12),
             PrimaryButton("Send", "Request withdrawal").OnClick(form.send_request).Into(out form.withdrawButton),
-            Row(Icon("pin", 16, Palette.Quiet), Caption("Your approximate location is sent with the request, if the device gives one.").FontSize(14))
+            Row(Icon("pin", 16, Palette.Quiet),
+                Caption("Your approximate location is sent with the request, if the device gives one.").FontSize(14))
                 .Gap(4).Justified(Align.Center),
             LinkButton("QuickTransfer", "Use a quick transfer instead").OnClick(() => panel.ShowQuickTransfer(true))).With(form);
     }
@@ -59,9 +61,11 @@ internal static class WithdrawalTemplate
     }
 
     private static Image Winnings(Label amount, Label hint) =>
-        Banner(Shade.Violet, Row(Artwork("trophy", 58), Lines(amount.FontSize(23).Shadowed(), hint.Colored(Palette.Text).Shadowed()).Grow()));
+        Banner(Shade.Violet, Row(
+            Artwork("trophy", 58), Lines(amount.FontSize(23).Shadowed(), hint.Colored(Palette.Text).Shadowed()).Grow()));
 
-    private static Toggle Method(ToggleGroup group, string name, string icon, Shade shade, string title, Label detail, Button? edit = null) =>
+    private static Toggle Method(
+        ToggleGroup group, string name, string icon, Shade shade, string title, Label detail, Button? edit = null) =>
         RadioButton(name, Badge(icon, shade), Lines(Strong(title), detail).Grow(), edit ?? Stack())
             .Pad(14, 0).Tall(86).Set(toggle => toggle.Group = group)
             .Restyled(toggle => toggle.Sprite = toggle.IsOn ? Shapes.Box(Palette.Panel, 18, Shade.Green.Main, 2) : Shapes.Panel);
