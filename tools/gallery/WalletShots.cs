@@ -20,7 +20,8 @@ internal sealed class WalletShots : IShots
             """{"isWin":"Loss","betvalue":25,"created":"2026-03-12T15:05:00Z"}""",
             $$"""
             {"isWin":"Win","betvalue":50,"coins":130,"score_points":212,"created":"2026-03-13T14:20:00Z","subusers":[
-              {"isWin":"Loss","user_name":"मीरा शर्मा"},{"isWin":"Loss","user_name":"{{LongName}}"},{"isWin":"Loss","user_name":"Computer 1"}]}
+              {"isWin":"Loss","user_name":"मीरा शर्मा"},{"isWin":"Loss","user_name":"{{LongName}}"},
+              {"isWin":"Loss","user_name":"Computer 1"}]}
             """,
         ],
         games: string.Join(',',
