@@ -21,7 +21,7 @@ public sealed partial class Table
     /// <summary>An illegal move is ignored. The next turn's positions put the token back on the phone that made it.</summary>
     internal void MoveToken(Connection connection, int tokenIndex)
     {
-        if (turn is { KnowsFace: true } && OnTurn.Connection == connection)
+        if (turn is { IsRolled: true } && OnTurn.Connection == connection)
             turn.Chosen ??= Game.MoveOf(tokenIndex);
     }
 
@@ -41,10 +41,10 @@ public sealed partial class Table
             return;
 
         // A roll made before the room clock ran out still gets its move.
-        if (Now >= roomClock?.End && turn is { KnowsFace: false, WantsRoll: false })
+        if (Now >= roomClock?.End && turn is { IsRolled: false, WantsRoll: false })
             EndTurn(TimeSpan.Zero);
         else if (isOver)
-            TimeOut(turn);
+            TimeOut();
         else if (turn.Clock.Next(Now) is { } seconds)
             Broadcast("rollDiceTimer", seconds);
     }
@@ -77,18 +77,20 @@ public sealed partial class Table
             Play(move);
         else if (current.WantsRoll || OnTurn.Player.IsComputer)
             AnnounceRoll(current);
-        else if (current.NeedsReminder)
-            TellFace(current);
     }
 
     private void AnnounceRoll(Turn current)
     {
-        TellFace(current);
+        var roll = new { userId = OnTurn.Player.Id, diceNumber = Game.Face };
+        current.WantsRoll = false;
         if (current.IsRolled)
+        {
+            // A phone that has come back offers its dice again. The others have seen this roll already.
+            OnTurn.Send("diceResult", roll);
             return;
+        }
         (current.IsRolled, current.HeldUntil) = (true, Now + Pace.RollReplayed);
-        foreach (var seat in Seats.Where(seat => seat != OnTurn))
-            SendFace(seat);
+        Broadcast("diceResult", roll);
 
         // The app says nothing after a roll that allows no move.
         if (!Game.LegalMoves.Any())
@@ -97,14 +99,6 @@ public sealed partial class Table
             EndTurn(Pace.RollRead);
         }
     }
-
-    private void TellFace(Turn current)
-    {
-        (current.KnowsFace, current.WantsRoll, current.NeedsReminder) = (true, false, false);
-        SendFace(OnTurn);
-    }
-
-    private void SendFace(Seat seat) => seat.Send("diceResult", new { userId = OnTurn.Player.Id, diceNumber = Game.Face });
 
     private void Play(Move chosen)
     {
@@ -115,12 +109,9 @@ public sealed partial class Table
         EndTurn(Pace.MoveReplayed(move));
     }
 
-    private void TimeOut(Turn current)
+    private void TimeOut()
     {
-        if (current.KnowsFace && !Game.LegalMoves.Any())
-            Game.Pass();
-        else
-            Game.Miss();
+        Game.Miss();
         EndTurn(TimeSpan.Zero);
     }
 
@@ -136,9 +127,6 @@ public sealed partial class Table
             turn.Clock = new Countdown(Now + Pace.TurnAfterReturn);
         if (isFirstReturn || side == Game.Current)
             turn.HeldUntil = Now + Pace.PositionsApplied;
-
-        // Dice tapped while the link was down spin until a value comes, and cannot be tapped again. Idle dice ignore the value.
-        turn.NeedsReminder |= side == Game.Current;
     }
 
     private sealed class Turn(Countdown clock)
@@ -150,12 +138,6 @@ public sealed partial class Table
 
         public bool WantsRoll { get; set; }
 
-        public bool NeedsReminder { get; set; }
-
-        /// <summary>The player has been told the value, and may move.</summary>
-        public bool KnowsFace { get; set; }
-
-        /// <summary>Everyone has been told the value.</summary>
         public bool IsRolled { get; set; }
 
         public Move? Chosen { get; set; }
