@@ -10,14 +10,14 @@ internal static class OtpTemplate
         var script = new OtpManager();
         return Page(
             Header(BackButton().Raises("back"), Title("Enter your code")),
-            SignInTemplates.Spotlight(140, Artwork("account/text_message", 140)).Grow(),
+            Spotlight(140, Artwork("account/text_message", 140)).Grow(),
             Column(
                 Row(
                     Paragraph().Middle().Into(out script.Discription),
                     IconButton("EditNumber", "edit", 36).OnClick(script.OnClickBak)).Justified(Align.Center).Pad(48, 0, 0, 0),
                 CodeBoxes(script),
                 Resend(script),
-                Keypad(script),
+                Keypad(out script.numPadbuttons, out script.BackButton),
                 PrimaryButton("Submit", "Verify").Raises("submit"),
                 Row(
                     LinkButton("ChangeEmailId", "Change number").Raises("change_mail"),
@@ -53,12 +53,4 @@ internal static class OtpTemplate
                 button.Sprite = Shapes.Box(button.Interactable ? Palette.Well : Palette.Quiet, Shapes.Round);
                 script.resend_time.Active = !button.Interactable;
             });
-
-    private static Node Keypad(OtpManager script)
-    {
-        var digits = script.numPadbuttons = [.. "0123456789".Select(digit => Key("Key" + digit, Title($"{digit}").Middle()))];
-        return Grid(3, [.. digits[1..], Spacer(), digits[0], Key("Backspace", Icon("backspace", 30)).Into(out script.BackButton)]).Gap(10);
-    }
-
-    private static Button Key(string name, Node face) => SlabCard(name, Shade.Indigo, 18, face).Pad(0, 0, 0, Shapes.SlabDepth).Tall(62);
 }

@@ -30,11 +30,6 @@ internal static class SignInTemplates
             new Image(Shapes.Box(Palette.Edge, 0)).Sized(2, 24)).Pad(18, 0));
     }
 
-    /// <summary>A picture in a pool of light.</summary>
-    public static Node Spotlight(float height, params IEnumerable<Node> art) => Stack(
-        Stack([new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(140))).Sized(height * 1.5f), .. art]).Arranged(Layout.Free).Sized(0))
-        .Tall(height);
-
     private static Image NumberForm(string title, string art, string heading, string hint, string field, string action, string note) =>
         Page(
             Header(BackButton().Raises("back"), Title(title)),

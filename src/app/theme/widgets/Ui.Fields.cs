@@ -2,8 +2,8 @@ namespace Zentaro.Theme;
 
 public static partial class Ui
 {
-    public static InputField Field(string name, string hint, ContentType type = ContentType.Standard, int limit = 60) =>
-        new InputField(Shapes.Box(Palette.Well, 14, Palette.Edge), Styles.Body with { Size = 19 })
+    public static InputField Field(string name, string hint, ContentType type = ContentType.Standard, int limit = 60, TextStyle? style = null) =>
+        new InputField(Shapes.Box(Palette.Well, 14, Palette.Edge), style ?? Styles.Body with { Size = 19 })
         {
             Hint = hint,
             HintColor = Palette.Faint,
@@ -15,6 +15,15 @@ public static partial class Ui
 
     public static InputField TextArea(string name, string hint, int limit = 1000) =>
         Field(name, hint, limit: limit).Tall(200).Set(field => field.IsMultiline = true);
+
+    /// <summary>A phone's number pad. The digit keys come back indexed by their digit.</summary>
+    public static Node Keypad(out Button[] digits, out Button backspace)
+    {
+        digits = [.. "0123456789".Select(digit => Key("Key" + digit, Title($"{digit}").Middle()))];
+        return Grid(3, [.. digits[1..], Spacer(), digits[0], Key("Backspace", Icon("backspace", 30)).Into(out backspace)]).Gap(10);
+
+        static Button Key(string name, Node face) => SlabCard(name, Shade.Indigo, 18, face).Pad(0, 0, 0, Shapes.SlabDepth).Tall(62);
+    }
 
     /// <summary>A control under its caption.</summary>
     public static Node Labelled(string caption, Node control) => Column(Caption(caption).Pad(4, 0), control).Gap(4);

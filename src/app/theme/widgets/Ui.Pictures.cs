@@ -19,6 +19,11 @@ public static partial class Ui
         new Image { Placeholder = Art.DefaultAvatar, Covers = true, CornerRadius = size / 2 }.Sized(size)
             .Holding(new Image(Shapes.Ring(ring ?? Palette.Text, Math.Max(2, size / 24))));
 
+    /// <summary>A picture in a pool of light.</summary>
+    public static Node Spotlight(float height, params IEnumerable<Node> art) => Stack(
+        Stack([new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(140))).Sized(height * 1.5f), .. art]).Arranged(Layout.Free).Sized(0))
+        .Tall(height);
+
     public static Image Spinner(float size = 44) => Artwork("spinner", size).With(new Spin(degreesPerSecond: 300));
 
     public static Label Wordmark(float size) => Amount("ZENTARO").FontSize(size).Middle().Shadowed();

@@ -18,7 +18,7 @@ internal static class CaptureTemplate
     }
 
     private static Image SelectId(KYCVerification script) => Step(script, stage: 0, script.OnClickOnClose, Scroll(
-        Spotlight(Stack(CardArt(PAN_FRONT, 210).Turned(9).At(40, -18), CardArt(ADHAR_FRONT, 210).Turned(-7).At(-36, 22))),
+        Showcase(Stack(CardArt(PAN_FRONT, 210).Turned(9).At(40, -18), CardArt(ADHAR_FRONT, 210).Turned(-7).At(-36, 22))),
         Title("Which document will you use?").Middle(),
         Option(nameof(IDType.Aadhaar), CardArt(ADHAR_FRONT, 120), "Aadhaar card", "Twelve digits, and a photo of each side")
             .Runs(() => script.OnSelectID(IDType.Aadhaar)),
@@ -27,7 +27,7 @@ internal static class CaptureTemplate
         Tips("Good to know", ("check", "One document is enough."), ("user", "It must be your own."))));
 
     private static Image Fields(KYCVerification script) => Step(script, stage: 1, script.LeaveField, Scroll(
-        Spotlight(CardArt(ADHAR_FRONT, 280).Turned(-4).Named("Card")),
+        Showcase(CardArt(ADHAR_FRONT, 280).Turned(-4).Named("Card")),
         Panel(
             Heading().Wrapped(2).Middle().Into(out script.fieldHeading),
             Field("Input", "").OnChange(script.onchangeidvalue_input).EnterClicks("Next").Into(out script.fieldInput),
@@ -38,7 +38,7 @@ internal static class CaptureTemplate
             ("check", "You can check everything before it is sent."))));
 
     private static Image CaptureType(KYCVerification script) => Step(script, stage: 2, () => script.ShowScreen(KYCScreen.Preview), Scroll(
-        Spotlight(CardArt(ADHAR_FRONT, 240).Turned(4).Named("Card"), 210),
+        Showcase(CardArt(ADHAR_FRONT, 240).Turned(4).Named("Card"), 250),
         Heading().Wrapped(2).Middle().Named("Heading"),
         Option("Camera", Artwork("identity/camera", 88), "Use the camera", "Hold the card up and take the photo now")
             .Runs(() => script.OnSelectCaptureType(isCamera: true)),

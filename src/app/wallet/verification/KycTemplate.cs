@@ -12,7 +12,7 @@ internal static class KycTemplate
         var script = new KYCScreenScript();
         script.kycScreens = [.. Enum.GetValues<KYCScreens>().Select(screen => View(screen, script).Named(screen.ToString()).Hidden())];
         script.waitingView = Page(PageTitle, back: "close",
-            Spotlight(Artwork("identity/shield", 190), 320).Tall(470).Pad(0, 150, 0, 0),
+            Showcase(Artwork("identity/shield", 190), 440),
             Lines(Heading("Your status isn't here yet").Middle(), Paragraph("Check your connection if it does not come.").Colored(Palette.Quiet).Middle()),
             PrimaryButton("Reload", "Try again").Wide(240).OnClick(script.RequestRecord));
         script.fieldPopUp = FieldPopup(script).Hidden();

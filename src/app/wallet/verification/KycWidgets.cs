@@ -10,10 +10,9 @@ internal static class KycWidgets
 
     public static Image CardArt(string name, float width) => new Image(Drawing(name)).Sized(width, width / CardShape);
 
-    /// <summary>Large artwork in a soft light, to head a short form.</summary>
-    public static Node Spotlight(Node art, float height = 250) =>
-        Stack(new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(150))).Sized(height), art,
-            Artwork("sparkle", 26).At(-165, -60), Artwork("sparkle", 18).At(170, 50), Artwork("sparkle", 14).At(150, -85)).Tall(height);
+    /// <summary>Large artwork among sparkles, to head a short form.</summary>
+    public static Node Showcase(Node art, float height = 280) =>
+        Spotlight(height, art, Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95));
 
     public static Image Banner(Shade shade, Image art, string title, string hint) =>
         new Image(Shapes.Slab(shade, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 16, 20).Holding(

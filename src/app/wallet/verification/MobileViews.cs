@@ -6,7 +6,7 @@ namespace Zentaro.Wallet;
 internal static class MobileViews
 {
     public static Image ChangeOrVerify() => Page("Mobile number", back: "kyc_email",
-        Spotlight(Artwork("identity/phone", 200)),
+        Showcase(Artwork("identity/phone", 220), 310),
         Lines(Caption("The number on your account").Middle(), PlayersNumber(Amount().FontSize(34))).Pad(0, 0, 0, 10),
         MenuRow("Verify", "shield", Shade.Green, "Verify this number", "We text you a one-time code").Raises("show_verify_mobile"),
         MenuRow("Change", "edit", Shade.Blue, "Use another number", "Enter it, then confirm it with a code").Raises("kyc_add_mobile"),
@@ -16,7 +16,7 @@ internal static class MobileViews
             ("phone", "A code shows that the phone is in your hands.")));
 
     public static Image EnterNumber() => Page("Change number", back: "edit_mobile",
-        Spotlight(Artwork("identity/phone", 200)),
+        Showcase(Artwork("identity/phone", 220), 310),
         Panel(
             Lines(Heading("Your new mobile number"), Caption("Ten digits, without the country code.")),
             Row(
@@ -29,7 +29,7 @@ internal static class MobileViews
             ("lock", "From then on you sign in with the new number.")));
 
     public static Image EnterCode() => Page("Enter the code", back: "kyc_email",
-        Spotlight(Artwork("identity/message", 200)),
+        Showcase(Artwork("identity/message", 220), 310),
         Panel(
             Lines(Caption("Enter the one-time code sent to").Middle(), PlayersNumber(Amount())),
             Field("OTP", "One-time code", ContentType.Digits, limit: 6).Focused().EnterClicks("Submit"),
