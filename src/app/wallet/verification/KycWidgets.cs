@@ -12,7 +12,8 @@ internal static class KycWidgets
 
     /// <summary>Large artwork among sparkles, to head a short form.</summary>
     public static Node Showcase(Node art, float height = 280) =>
-        Spotlight(height, art, Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95));
+        Spotlight(height * 0.68f, art,
+            Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95)).Tall(height);
 
     public static Image Banner(Shade shade, Image art, string title, string hint) =>
         new Image(Shapes.Slab(shade, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 16, 20).Holding(
