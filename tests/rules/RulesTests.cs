@@ -2,7 +2,7 @@ using Zentaro.Rules;
 
 namespace Zentaro.Tests.Rules;
 
-public class RulesTests
+public sealed class RulesTests
 {
     [Theory]
     [InlineData(0, 6, false, 1)]
@@ -15,7 +15,7 @@ public class RulesTests
     [InlineData(50, 2, true, 52)]
     [InlineData(50, 4, true, 2)]
     [InlineData(52, 6, true, 6)]
-    public void ARollMovesATokenOrCannot(int position, int face, bool circling, int? landsOn) =>
+    public void A_roll_moves_a_token_or_cannot(int position, int face, bool circling, int? landsOn) =>
         Assert.Equal(landsOn, Moves.CanMove(position, face, circling) ? Moves.Destination(position, face, circling) : null);
 
     [Theory]
@@ -23,7 +23,7 @@ public class RulesTests
     [InlineData(40, true, true, false)]
     [InlineData(52, true, true, true)]
     [InlineData(52, false, true, false)]
-    public void AQuickTokenCirclesUntilACaptureOrWhenPastItsColumn(int position, bool wasCircling, bool captured, bool circles) =>
+    public void A_quick_token_circles_until_a_capture_or_when_past_its_column(int position, bool wasCircling, bool captured, bool circles) =>
         Assert.Equal(circles, Moves.Circles(position, wasCircling, quick: true, captured));
 
     [Theory]
@@ -33,7 +33,7 @@ public class RulesTests
     [InlineData(5, "abcd", "abcd")]
     [InlineData(9, "a", "")]
     [InlineData(52, "a", "")]
-    public void ALandingCapturesAllButAPair(int position, string rivals, string captured) =>
+    public void A_landing_captures_all_but_a_pair(int position, string rivals, string captured) =>
         Assert.Equal(captured, string.Concat(Moves.Captured(position, rivals.ToList())));
 
     [Theory]
@@ -41,7 +41,7 @@ public class RulesTests
     [InlineData(1, 13, 8, 8, 7)]
     [InlineData(2, 8, 1, 7, 6)]
     [InlineData(3, 1, 6, 6, 7)]
-    public void EveryPathIsUnbrokenAndSharesTheSafeSquares(int seat, int startColumn, int startRow, int homeColumn, int homeRow)
+    public void Every_path_is_unbroken_and_shares_the_safe_squares(int seat, int startColumn, int startRow, int homeColumn, int homeRow)
     {
         var positions = Enumerable.Range(Track.Start, Track.Home).ToList();
         var path = positions.ConvertAll(position => BoardGrid.At(Track.Quarter(seat), position));

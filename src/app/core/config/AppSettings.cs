@@ -26,6 +26,9 @@ public sealed record AppSettings
 
     public string Encyclopedia { get; init; } = "https://en.wikipedia.org";
 
+    /// <summary>Ends a match with a ranked list of every player, in place of the panel for its kind of match.</summary>
+    public bool RankedResults { get; init; }
+
     public bool RatingPromptEnabled { get; init; } = true;
 
     public TableSelectionLayout TableSelection { get; init; }

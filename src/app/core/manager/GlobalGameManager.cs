@@ -1,3 +1,5 @@
+using Zentaro.Match;
+
 namespace Zentaro.Core;
 
 public enum GameScenes { MainMenu, InGame }
@@ -28,7 +30,7 @@ public sealed partial class GlobalGameManager : Behaviour
     {
         WaitAndDestroyOldScreen();
         (currentScene, OnSceneLoaded) = (scene, action);
-        previousScene = scene == GameScenes.MainMenu ? MenuTemplates.Root() : throw new NotSupportedException("There is no match root.");
+        previousScene = scene == GameScenes.MainMenu ? MenuTemplates.Root() : MatchTemplate.Root(MatchRootVariant);
         Node.Add(previousScene);
     }
 
@@ -69,6 +71,7 @@ public sealed partial class GlobalGameManager : Behaviour
 
     protected override void OnApplicationQuit()
     {
+        InGameManager.instance?.StopGame();
         Host.Preferences.Save();
     }
 

@@ -1,5 +1,6 @@
 using Zentaro.Account;
 using Zentaro.Competitions;
+using Zentaro.Match;
 using Zentaro.Wallet;
 
 namespace Zentaro.Core;
@@ -13,12 +14,34 @@ public sealed class BackButtonHandller : GameBehaviour
             return;
         if (host is MainMenuController menu)
             GoBackInMenu(menu);
+        else if (host is InGameUiManager screens)
+            GoBackInMatch(screens);
     }
 
     protected override void Update()
     {
         if (Runtime.Input.WasPressed(Key.Escape))
             OnClickOnBackKey();
+    }
+
+    private static void GoBackInMatch(InGameUiManager screens)
+    {
+        var top = screens.GetDestroyableScreen();
+        switch (top)
+        {
+            case InGameScreens.JoinRequest_msg or InGameScreens.Gift or InGameScreens.Chat or InGameScreens.Settings:
+                screens.DestroyOldScreen(top);
+                break;
+            case InGameScreens.Message:
+                MessageScript.instance?.ExecuteDefaultMethod();
+                break;
+            case InGameScreens.PlayWithFriends or InGameScreens.WinnerScreen:
+                InGameManager.instance?.LoadMainMenu(MainMenuScreens.LudoMenu);
+                break;
+            default:
+                Log("cannot use backKey here inGameScreenName " + top);
+                break;
+        }
     }
 
     private void GoBackInMenu(MainMenuController menu)

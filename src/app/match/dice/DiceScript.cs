@@ -1,0 +1,121 @@
+namespace Zentaro.Match;
+
+/// <summary>The dice on a seat's panel: it takes the tap, finds the value, tumbles, and hands the value to the seat.</summary>
+public sealed class DiceScript : MatchBehaviour
+{
+    private static readonly Sprite[] diceNumberSprites = Art.All("Dices/WhiteDice");
+
+    internal Button dice = null!;
+    internal Node DiceGlowEffect = null!;
+    internal LastRoll lastRoll = null!;
+
+    private PlayerScript playerScript = null!;
+    private Action<DiceNumber, bool> onDiceAnimationEnd = null!;
+    private Sprite[] diceAnimationSprites = [];
+    private bool isDiceRollAvailable;
+    private Routine? roll;
+
+    public bool isDiceAnimationRunning => roll is { IsRunning: true };
+
+    /// <summary>The last value that was drawn on this phone.</summary>
+    public DiceNumber p_diceNumber { get; private set; }
+
+    private static bool IsMoves36 => Game._gametype_play == Gametype.Moves36;
+
+    public static Sprite? GetDiceSprite(int index) => diceNumberSprites.ElementAtOrDefault(index);
+
+    public void Init(PlayerScript seat, Action<DiceNumber, bool> onAnimationEnd, string colorName)
+    {
+        (playerScript, onDiceAnimationEnd) = (seat, onAnimationEnd);
+        diceAnimationSprites = TumblingDice.Frames($"Dices/{colorName}DiceAnimation");
+        dice.OnClick(() => OnClickOnDice()).Sprite = GetDiceSprite(0);
+    }
+
+    public bool IsDiceRollAvailable() => dice.Enabled && isDiceRollAvailable;
+
+    public PlayerScript GetPlayerParentScript() => playerScript;
+
+    public void ToggleDice(bool isShow, bool isRollAvailable)
+    {
+        (dice.Enabled, isDiceRollAvailable, DiceGlowEffect.Active) = (isShow, isRollAvailable, isRollAvailable);
+        dice.Interactable = isRollAvailable && playerScript.IsMe();
+        lastRoll.Toggle(!isShow);
+        if (!dice.Interactable)
+            return;
+
+        // After a reconnection the turn is offered afresh. A roll whose request was lost must not stand in its way.
+        roll?.Stop();
+        dice.Sprite = lastRoll.Face ?? GetDiceSprite(0);
+        if (!IsMoves36)
+            Screens.ToggleDiceGlowEffect(true);
+        else if (playerScript.dicemoves is [var next, ..])
+            OnClickOnDice(value: (DiceNumber)(next - 1), isAutoMove: true);
+        else
+            OnClickOnDice();
+    }
+
+    /// <param name="value">An opponent's roll, or with <paramref name="isAutoMove"/> the next value of the Moves36 list.</param>
+    public void OnClickOnDice(bool isByScript = false, bool isForOpponent = false, DiceNumber value = DiceNumber.ONE, bool isAutoMove = false)
+    {
+        if (!isForOpponent)
+        {
+            if (!isByScript && !(playerScript.IsMe() && isDiceRollAvailable))
+                return;
+            if (!(IsMoves36 && isAutoMove))
+                value = playerScript.GetDiceNumber();
+            if (IsMoves36 && playerScript.dicemoves.Count > 0)
+            {
+                playerScript.dicemoves.RemoveAt(0);
+                playerScript.update_dicemoves();
+            }
+            p_diceNumber = value;
+        }
+
+        Screens.ToggleDiceGlowEffect(false);
+        ToggleDice(isShow: true, isRollAvailable: false);
+        if (isDiceAnimationRunning)
+            return;
+        PlaySound(Sounds.Dice);
+        roll = Run(() => Roll(value));
+    }
+
+    private async Step Roll(DiceNumber value)
+    {
+        LogRoll("", value);
+        var server = playerScript.IsMe() ? SocketController.instance : null;
+        if (server is not null)
+        {
+            Board.ismydicefound = false;
+            server.SendDiceRequest(value, isAutoMove: false);
+        }
+        LogRoll(" Check Again ", value);
+
+        // The dice tumbles on until the server's value is here, unless the end of the turn hides it first.
+        do
+            await Tumble();
+        while (server is not null && dice.Enabled && !Board.ismydicefound);
+
+        if (server is not null && Board.ismydicefound)
+        {
+            value = Board.mydicefound_number;
+            LogRoll(" setting data here ", value);
+        }
+        Board.ismydicefound = false;
+        dice.Sprite = lastRoll.Face = GetDiceSprite((int)value);
+        _ = dice.Punch(strength: 0.3f, seconds: 0.35f);
+        onDiceAnimationEnd(value, false);
+    }
+
+    private async Step Tumble()
+    {
+        foreach (var frame in diceAnimationSprites.TakeWhile(_ => dice.Enabled))
+        {
+            dice.Sprite = frame;
+            await Wait(GameConstant.DICE_ANIMATION_DELAY);
+        }
+    }
+
+    private void LogRoll(string prefix, DiceNumber value) => Log(
+        $"{prefix}ON_DICE_RESULT_FOUND dice value and {value} and InGameManager.instance.ismydicefound = {Board.ismydicefound}"
+        + $" is for me  = {playerScript.IsMe()}");
+}

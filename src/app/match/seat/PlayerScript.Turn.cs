@@ -1,0 +1,142 @@
+namespace Zentaro.Match;
+
+// One turn: the roll, the choice of a token, and whether the seat plays again.
+public sealed partial class PlayerScript
+{
+    private const float ShortestThought = 1;
+    private const float LongestThought = 2;
+    private const int TickingFrom = 3;
+
+    private readonly DiceBag dices_arrray = new();
+    private DiceNumber diceResult;
+    private int turnRemainingTime;
+
+    private AudioSource Ticking => Node.Parent!.Get<AudioSource>()!;
+
+    public DiceNumber GetDiceResult() => diceResult;
+
+    public DiceNumber GetDiceNumber() => dices_arrray.Draw(Host.Random);
+
+    public bool IsTimeAvailableToPlay() => turnRemainingTime > 0;
+
+    /// <summary>The highlighted token, when there is exactly one.</summary>
+    public TokenScript? GetDefaultTokenToMove() => Array.FindAll(tokens, token => token.IsActive()) is [var only] ? only : null;
+
+    public TokenScript? GetDefaultTokenToMove_auto() => Array.Find(tokens, token => token.IsActive());
+
+    public void OnTurnStarted()
+    {
+        if (Board.isGameEnded)
+            return;
+        if (IsMe())
+            PlaySound(Sounds.Turn);
+        ToggleTurnGlowEffect(true);
+        turnRemainingTime = GameConstant.USER_TURN_TIME;
+        dice.ToggleDice(isShow: true, isRollAvailable: true);
+        if (Match.gameMode == GameMode.OFFLINE && !IsMe())
+            After(float.Lerp(ShortestThought, LongestThought, Host.Random.NextSingle()), RollAsComputer);
+    }
+
+    public void ResetTurn()
+    {
+        timerBar.FillAmount = 0;
+        Ticking.Stop();
+        dice.ToggleDice(isShow: false, isRollAvailable: false);
+        ToggleMovableToken(false);
+        ToggleTurnGlowEffect(false);
+    }
+
+    /// <summary>The server's countdown. The dice goes two seconds early, so that a late roll cannot cross the end of the turn.</summary>
+    public void ShowRemainingTime(float seconds)
+    {
+        float shown = Math.Max(0, seconds - 1);
+        if (shown <= 1)
+            dice.ToggleDice(isShow: false, isRollAvailable: false);
+        turnRemainingTime = (int)shown;
+        timerBar.FillAmount = shown / (GameConstant.USER_TURN_TIME - 1);
+        timerBar.Color = shown <= TickingFrom ? Shade.Red.Light : Palette.Gold;
+        if (shown == 0)
+            Ticking.Stop();
+        else if (shown == TickingFrom && !Ticking.IsPlaying && Game.settingsData.isSfxOn)
+            Ticking.Play();
+    }
+
+    public void OnDiceRollEventFound(DiceNumber value) => dice.OnClickOnDice(isByScript: true, isForOpponent: true, value);
+
+    public void OnTokenMoveEventFound(int tokenId, DiceNumber value)
+    {
+        diceResult = value;
+        tokens.ElementAtOrDefault(tokenId)?.OnClickOnToken(isMoveByScript: true);
+    }
+
+    public void OnDiceNumberFound(DiceNumber value, bool isAutoMove) => Run(async () =>
+    {
+        diceResult = value;
+        await WaitUntil(() => !IsMovingAnyToken());
+
+        // The end of the turn or of the match also ends a roll, and then there is nothing left to move.
+        if (Board.isGameEnded || Board.currentPlayer != this)
+            return;
+        ToggleMovableToken(false);
+        dice.ToggleDice(isShow: true, isRollAvailable: false);
+        ToggleMovableToken(true, value);
+        if (IsMe())
+            MoveWithoutAsking(isAutoMove);
+        else if (isOffline && AIManager.instance is { } computer)
+            computer.GetBestTokenToMove(computer.GetTokenStats(this, value))?.OnClickOnToken(isMoveByScript: true);
+    });
+
+    /// <summary>Highlights the tokens that a roll can move, or none. With no move to make, the turn is over.</summary>
+    public void ToggleMovableToken(bool isShow, DiceNumber value = DiceNumber.ONE)
+    {
+        bool changed = false;
+        foreach (var token in tokens)
+        {
+            bool before = token.IsActive();
+            if (isShow)
+                token.CheckMovableToken(value);
+            else
+                token.ResetTurn();
+            changed |= before != token.IsActive();
+        }
+        if (isShow && GetDefaultTokenToMove_auto() is null)
+            OnTurnCompleted(isNoMove: true);
+        if (changed)
+            Board.ValidateTokensOnSamePos();
+    }
+
+    public void OnTurnCompleted(bool isTokenKilled = false, bool isTokenPassed = false, bool isNoMove = false)
+    {
+        Board.ValidateTokensOnSamePos();
+        CheckIfWin();
+        if (isOffline && !Board.isGameEnded)
+            Board.SwitchTurn(isPlayAgain: (diceResult == DiceNumber.SIX || isTokenKilled || isTokenPassed) && !isNoMove && !isPass);
+    }
+
+    private void RollAsComputer()
+    {
+        if (!Board.isGameEnded)
+            dice.OnClickOnDice(isByScript: true);
+    }
+
+    private void MoveWithoutAsking(bool isAutoMove)
+    {
+        if ((isAutoMove ? GetDefaultTokenToMove_auto() : GetDefaultTokenToMove()) is not { } token)
+            return;
+        if (!isOffline)
+            Log("default tokem here = " + token.Node.Name);
+        token.OnClickOnToken(isMoveByScript: false, isAutoMove);
+    }
+
+    private void CheckIfWin()
+    {
+        if (!isPass && tokens.All(token => token.currentPos == TokenScript.END_POS))
+            OnPlayerWin();
+    }
+
+    private void OnPlayerWin()
+    {
+        Node.Find("WinEffect").Active = isPass = true;
+        Board.OnPlayerWin(playerDetails.userId);
+    }
+}

@@ -1,0 +1,140 @@
+using Zentaro.Rules;
+
+namespace Zentaro.Match;
+
+/// <summary>One playing piece: where it stands, whether it may move, and what a tap on it does.</summary>
+public sealed partial class TokenScript : MatchBehaviour
+{
+    public const int END_POS = Track.Home;
+
+    private const string MoveStatus = "active";
+
+    private static readonly Vector2 OffTheBoard = new(1000, 1000);
+
+    internal Button tokenSprite = null!;
+    internal Node activeTokenEffectSprite = null!;
+
+    private PlayerScript parentPlayerScript = null!;
+    private Vector2 initialPos;
+    private Vector2 animatorInitialPos;
+    private bool canMoveThisToken;
+    private bool isMovingToken;
+    private bool isMovingTokenToHome;
+    private bool _isTokenOnQuickModePath;
+
+    /// <summary>The token's index in its seat, and on the wire.</summary>
+    public int tokenId { get; private set; }
+
+    public BoardColors tokenColor_static { get; private set; }
+
+    /// <summary>The position on its seat's path, as <see cref="Track"/> counts it.</summary>
+    public int currentPos { get; private set; }
+
+    public bool logTokenClickDiagnostics { get; set; } = true;
+
+    /// <summary>Whether its next walk goes round the ring, past the home column.</summary>
+    public bool IsCircling =>
+        Moves.Circles(currentPos, _isTokenOnQuickModePath, parentPlayerScript.isQuickMode(), parentPlayerScript.isOneTokenKilled);
+
+    public WayPoint[] CurrentPath => IsCircling ? parentPlayerScript.GetQickModeWayPoints() : parentPlayerScript.GetWayPoint();
+
+    public void Init(PlayerScript seat, Sprite picture, int id, BoardColors color)
+    {
+        (parentPlayerScript, tokenSprite.Sprite, tokenId, tokenColor_static) = (seat, picture, id, color);
+        (initialPos, animatorInitialPos) = (Node.Position, tokenSprite.Position);
+        SetLayer(GameConstant.TOKEN_DEFAULT_LAYER_INDEX);
+        if (IsScored)
+            (Node.Position, currentPos) = (seat.GetWayPoint()[0].pos, Track.Start);
+        Node.Active = true;
+    }
+
+    public int GetCurrentPos() => currentPos;
+
+    public int GetGlobalPos() => Track.RingSquare(currentPos, parentPlayerScript.globalValue);
+
+    public PlayerScript GetParentScript() => parentPlayerScript;
+
+    public bool IsInHomeLane() => currentPos > Track.LastOnRing;
+
+    /// <param name="position">Negative for the token's own.</param>
+    public bool IsOnStopPoint(int position = -1) => Track.IsStopPoint(position < 0 ? currentPos : position);
+
+    public bool IsTokenMoving() => isMovingToken || isMovingTokenToHome;
+
+    /// <summary>Whether it is highlighted as movable.</summary>
+    public bool IsActive() => canMoveThisToken;
+
+    public bool IsTokenQuickModePath() => _isTokenOnQuickModePath;
+
+    public void SetTokenOnQuickModePath(bool isOnPath) => _isTokenOnQuickModePath = isOnPath;
+
+    /// <summary>Highlights the token when the roll can move it.</summary>
+    public bool CheckMovableToken(DiceNumber diceNumber)
+    {
+        // In a scored game a captured token waits on its start square with position 0, and needs no six.
+        int position = Node.Position == initialPos ? Track.Yard : Math.Max(currentPos, Track.Start);
+        ToggleMovableToken(Moves.CanMove(position, diceNumber.Face, IsCircling));
+        return canMoveThisToken;
+    }
+
+    public void ToggleMovableToken(bool isMovable)
+    {
+        bool changed = canMoveThisToken != isMovable;
+        canMoveThisToken = activeTokenEffectSprite.Active = isMovable;
+        ApplyTokenLayer();
+        if (changed)
+            ApplyLayoutScale();
+    }
+
+    public void ResetTurn() => ToggleMovableToken(false);
+
+    public void OnClickOnToken(bool isMoveByScript = false, bool isAutoMove = false)
+    {
+        LogTokenClickAttempt(isMoveByScript, isAutoMove);
+        if (!isMoveByScript && !(canMoveThisToken && parentPlayerScript.IsMe()))
+            return;
+        LogError("move Token calling = " + isAutoMove);
+        StartMoving();
+        parentPlayerScript.ToggleMovableToken(false);
+        if (parentPlayerScript.IsMe())
+            SocketController.instance?.SendTokenMoveEvent(MoveStatus, tokenId, isAutoMove);
+    }
+
+    /// <summary>Takes the position that the server reports, unless the token is walking.</summary>
+    public void ValidatePos(int position)
+    {
+        if (IsTokenMoving() || position == currentPos)
+            return;
+        StopLayoutAnimations();
+        currentPos = Math.Max(position, Track.Yard);
+        SetTokenOnQuickModePath(parentPlayerScript.IsStillOnQuickModePath());
+        if (currentPos == Track.Yard)
+        {
+            Node.Position = initialPos;
+            ResetScale();
+        }
+        else if (CurrentPath.ElementAtOrDefault(currentPos - 1) is { } square)
+        {
+            Node.Position = square.pos;
+            SetLayer(square.layer);
+        }
+    }
+
+    public void OnPlayerLeft()
+    {
+        StopGame();
+        (Node.Position, currentPos) = (OffTheBoard, Track.Yard);
+    }
+
+    private void LogTokenClickAttempt(bool isMoveByScript, bool isAutoMove)
+    {
+        if (!logTokenClickDiagnostics)
+            return;
+        bool mine = parentPlayerScript.IsMe();
+        string decision = isMoveByScript ? "SCRIPT_BYPASS" : !mine ? "REJECT_OPPONENT" : canMoveThisToken ? "PASS_GATE" : "REJECT_INACTIVE";
+        Log($"[TOKEN_CLICK] frame={Runtime.Frame} object={Node.Name} tokenId={tokenId} color={tokenColor_static}"
+            + $" owner={(mine ? "MINE" : "OPPONENT")} active={canMoveThisToken} ownerHasTurn={Board.currentPlayer == parentPlayerScript}"
+            + $" moving={isMovingToken} returningHome={isMovingTokenToHome} scriptBypass={isMoveByScript} autoMove={isAutoMove}"
+            + $" sortingLayer={Node.Parent?.Name} sortingOrder={Getlayer()} scale={Node.Scale} position={Node.Position} decision={decision}");
+    }
+}
