@@ -74,7 +74,8 @@ public sealed class AccountJourneys : AppTest
         Phone.Open(MainMenuScreens.PlayerProfileMenu).Tap("changePassword");
         World.Clock.Advance(Sessions.AccessLifetime);
 
-        Phone.Fill("OldPassword", "old").Fill("NewPassword", "new").Fill("ConfirmPassword", "new").Tap("Save password").See("Password changed");
+        Phone.Fill("OldPassword", "old").Fill("NewPassword", "new").Fill("ConfirmPassword", "new")
+            .Tap("Save password").See("Password changed");
 
         Assert.Single(Phone.Http.SentTo("/token/refresh"));
         Assert.Equal(

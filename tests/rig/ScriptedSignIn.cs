@@ -5,7 +5,8 @@ public static class ScriptedSignIn
 {
     public const string CodeSent = "OTP is sent on your mobile number, Please verify OTP";
 
-    public static string CodeReply(string challenge) => $$"""{"success":1,"status":true,"otpChallengeId":"{{challenge}}","message":"{{CodeSent}}"}""";
+    public static string CodeReply(string challenge) =>
+        $$"""{"success":1,"status":true,"otpChallengeId":"{{challenge}}","message":"{{CodeSent}}"}""";
 
     public static string Refusal(string reason) => $$"""{"status":false,"success":0,"otpRequired":false,"message":"{{reason}}"}""";
 

@@ -2,13 +2,15 @@ namespace Zentaro.Tools;
 
 internal sealed class AccountShots : IShots
 {
-    private static readonly object Extremes = new { name = "Venkatanarasimharajuvaripeta Subramaniam", mainWallet = "0", winWallet = "9999999.99" };
+    private static readonly object Extremes =
+        new { name = "Venkatanarasimharajuvaripeta Subramaniam", mainWallet = "0", winWallet = "9999999.99" };
 
     public IEnumerable<Shot> All() =>
     [
         new("account-login", phone => phone.StartAtSignIn()),
         new("account-login-terms-refused", phone => phone.StartAtSignIn().Tap("acceptTermsl").SubmitNumber()),
-        new("account-register", phone => phone.StartAtSignIn().Tap("register").Fill("Name", "आशा वर्मा").Fill("Mobile", "9876543221")),
+        new("account-register",
+            phone => phone.StartAtSignIn().Tap("register").Fill("Name", "आशा वर्मा").Fill("Mobile", "9876543221")),
         new("account-code", phone => phone.StartAtSignIn().SubmitNumber().TapCode("482")),
         new("account-code-resend", phone => phone.StartAtSignIn().SubmitNumber().TapCode("482913").Wait(30)),
         new("account-change-number", phone => phone.StartAtSignIn().SubmitNumber().Tap("change_mail")),

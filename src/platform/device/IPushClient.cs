@@ -16,7 +16,7 @@ public interface IPushClient
     void Subscribe(string topic, Action<bool> done);
 }
 
-/// <summary>A desktop has no push service: this keeps a token for the profile and a list of topics, and nothing arrives by itself.</summary>
+/// <summary>A desktop has no push service: this keeps a token and a list of topics, and nothing arrives by itself.</summary>
 public sealed class LocalPush(IFileStore files) : IPushClient
 {
     private const string TokenFile = "push-token";

@@ -15,7 +15,7 @@ public sealed partial class InputRouter
     /// <summary>What was typed in this frame while no field had the keyboard.</summary>
     public string TextTyped { get; private set; } = "";
 
-    /// <summary>Whether the key went down in this frame. While a field has the keyboard only Escape gets here.</summary>
+    /// <summary>Whether the key went down in this frame. A field with the keyboard lets by only Escape, and Enter while covered.</summary>
     public bool WasPressed(Key key) => keysPressed.Contains(key);
 
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => runtime.Post(() =>
@@ -23,7 +23,7 @@ public sealed partial class InputRouter
         lastEdit = runtime.Time;
         if (key == Key.Tab)
             FocusNext(backwards: modifiers.HasFlag(KeyModifiers.Shift));
-        else if (key == Key.Escape || FocusedField is null)
+        else if (key == Key.Escape || FocusedField is null || (key == Key.Enter && IsCovered(FocusedField)))
             keysPressed.Add(key);
         else if (!IsCovered(FocusedField))
             FocusedField.Press(key, modifiers, runtime.Host.Device);

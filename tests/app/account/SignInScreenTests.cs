@@ -20,7 +20,8 @@ public sealed class SignInScreenTests : AppTest
             Phone.Tap(form).Wait(0.5).Type("Asha");
         Phone.Http.Sent.Clear();
 
-        Phone.Fill("10-digit mobile number", "98765x4322").Press(Key.Enter).See(message).Tap("OK").See("987654322");
+        Phone.Fill("10-digit mobile number", "98765x4322").Press(Key.Enter).See(message).Wait(0.3);
+        Phone.Press(Key.Enter).See("987654322");
 
         Assert.DoesNotContain(Phone.Http.Sent, request => request.BodyText.Contains("987654322"));
     }
@@ -89,9 +90,9 @@ public sealed class SignInScreenTests : AppTest
     [Fact]
     public void Resend_waits_for_its_countdown_and_keeps_the_typed_code()
     {
-        Phone.SubmitNumber().See("in 29 s").TapCode("48");
+        Phone.SubmitNumber().See("in 19 s").TapCode("48");
         var resend = Phone.Find<Button>("Resend");
-        Assert.False(Phone.See("in 0 s", 31).Find<Button>("Resend").Interactable);
+        Assert.False(Phone.See("in 0 s", 21).Find<Button>("Resend").Interactable);
 
         Phone.Tap("Resend").See(ScriptedSignIn.CodeSent).Tap("OK").Wait(58);
 

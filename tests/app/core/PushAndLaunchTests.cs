@@ -56,7 +56,9 @@ public sealed class PushAndLaunchTests : AppTest
     [InlineData("", false, "")]
     public void Launch_extras_count_only_with_both_table_and_sender(string sender, bool counts, string table)
     {
-        var game = Phone.Start(new LaunchData(extras: new Dictionary<string, string> { ["tbl_Id"] = "41", ["sendeUserName"] = sender })).Game;
+        var extras = new Dictionary<string, string> { ["tbl_Id"] = "41", ["sendeUserName"] = sender };
+
+        var game = Phone.Start(new LaunchData(extras: extras)).Game;
 
         Assert.Equal((counts, table, sender, ""), (game.from_FCM, game.FCM_table_id, game.FCM_username, game.FCM_sendersocketid));
     }

@@ -39,7 +39,7 @@ public sealed class SessionRefreshTests : AppTest
         Phone.See("16777216.3");
 
         Assert.Equal(["0.1", "done"], heard);
-        Assert.Equal((true, 0, 9, "000"), (Phone.Player.isKycApproved, Phone.Player.totalWin, Phone.Player.totalLoss, Phone.Player.imageUrl));
+        Assert.True(Phone.Player is { isKycApproved: true, totalWin: 0, totalLoss: 9, imageUrl: "000" });
         Assert.Equal(new DateTime(2019, 5, 13, 14, 45, 26, 74), Phone.Game.lastSpinDatatime);
         Assert.Single(Phone.Http.SentTo("/getplayerProgress"));
     }
@@ -81,7 +81,8 @@ public sealed class SessionRefreshTests : AppTest
     public void A_reply_that_lacks_a_key_stores_nothing_and_frees_the_screen()
     {
         Phone.AllowsFault = fault => fault is JsonException;
-        Phone.WithStoredSession().Http.Answer("/login", LoginReply(new { name = "Meera" }).Replace("lastSpinDate", "other")).Hold("/getplayerProgress");
+        Phone.WithStoredSession().Http.Answer("/login", LoginReply(new { name = "Meera" }).Replace("lastSpinDate", "other"))
+            .Hold("/getplayerProgress");
 
         Phone.Start().See("Play online");
 

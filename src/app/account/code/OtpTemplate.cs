@@ -3,7 +3,9 @@ namespace Zentaro.Account;
 internal static class OtpTemplate
 {
     private const int CodeLength = 6;
-    private const int SecondsBeforeResend = 30;
+
+    /// <summary>As long as the text message stays on show, so that whoever missed it need not wait.</summary>
+    private const int SecondsBeforeResend = 20;
 
     public static Node Build()
     {

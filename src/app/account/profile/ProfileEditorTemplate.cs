@@ -24,10 +24,13 @@ internal static class ProfileEditorTemplate
                         new AvatarChoice("pic", null, group).Hidden(),
                     ]).Into(out script.profilecontext)).Gap(8),
                 Panel(
-                    Labelled("Name", Field("Name", "As other players will see it", limit: 40).EnterClicks("Save").Focused().Into(out script.name_txt)),
+                    Labelled("Name",
+                        Field("Name", "As other players will see it", limit: 40).EnterClicks("Save").Focused().Into(out script.name_txt)),
                     Labelled("State", StateField(script, picker)),
-                    Labelled("Referral code", Field("Referral", "Optional: a friend's code", limit: 20).EnterClicks("Save").Into(out script.referralcode)),
-                    Labelled("Mobile number", Field("Mobile", "").Set(field => field.Interactable = false).Into(out script.mobilenumber_txt)))),
+                    Labelled("Referral code",
+                        Field("Referral", "Optional: a friend's code", limit: 20).EnterClicks("Save").Into(out script.referralcode)),
+                    Labelled("Mobile number",
+                        Field("Mobile", "").Set(field => field.Interactable = false).Into(out script.mobilenumber_txt)))),
             Stack(PrimaryButton("Save", "Save").OnClick(script.Save_name_btn)).Pad(Margin, 0, Margin, Margin));
         (profile.countryname_edit, profile.referredby_edit) = (script.state, script.referralcode);
         return Stack(editor.With(script).Hidden().Into(out profile.Edit_pnl), picker);

@@ -32,7 +32,9 @@ internal static class ProfileTemplate
                     Title().Wrapped(2).Shadowed().Into(out script.Username),
                     Row(Body().Shadowed().Into(out script.mobile_no), Body().Into(out script.accountno))).Grow(),
                 IconButton("Edit", "edit").OnClick(() => script.Edit_pnl.Active = true)).Gap(16),
-            Grid(2, Balance("Balance", Coin(34), out script.balance), Balance("Winnings", Artwork("trophy", 34), out script.Winningbalance)));
+            Grid(2,
+                Balance("Balance", Coin(34), out script.balance),
+                Balance("Winnings", Artwork("trophy", 34), out script.Winningbalance)));
 
     private static Image Balance(string title, Image art, out Label amount) =>
         Well(art, Lines(Caption(title).FontSize(14), Amount().FontSize(21).Into(out amount)).Grow()).Gap(10).Pad(12, 6);

@@ -17,8 +17,8 @@ public sealed partial class RegistrationManager
 
     public void ReSendOtp() => Run(() => resend_otp_api(Player.mobileNo));
 
-    private WebRequest CodeRequest(string mobile) =>
-        WebRequest.Post(GameConstant.BASE_URL + "/sendotp", new WebForm { { "mobile", mobile }, { "deviceId", Host.Device.Info.UniqueId } });
+    private WebRequest CodeRequest(string mobile) => WebRequest.Post(
+        GameConstant.BASE_URL + "/sendotp", new WebForm { { "mobile", mobile }, { "deviceId", Host.Device.Info.UniqueId } });
 
     private void SendCode(string mobile) => Run(() => sendotp(mobile));
 

@@ -10,7 +10,9 @@ internal static class WelcomeTemplates
         BoardScene().Grow(),
         Column(
             Panel(
-                Lines(Title("Let's play Ludo").Middle(), Caption("Enter your number. New here? That is all it takes.").FontSize(16).Middle()),
+                Lines(
+                    Title("Let's play Ludo").Middle(),
+                    Caption("Enter your number. New here? That is all it takes.").FontSize(16).Middle()),
                 Stack(MobileField("Mobile")).Named("Bg"),
                 Terms("Termsl", "acceptTermsl", terms: "ual", privacy: "pl"),
                 PrimaryButton("Submit", "Get my code").Raises("submit"),
@@ -18,8 +20,10 @@ internal static class WelcomeTemplates
                     LinkButton("Register", "Sign up with a referral").Raises("register"),
                     Spacer(),
                     LinkButton("ForgotPassword", "Forgot password?").Raises("forgot"))).Pad(Margin, Margin, Margin, Gap),
-            Row(Caption("Need help?"), Contact("whatsapp", "chat", "WhatsApp", Shade.Green), Contact("telegram", "send", "Telegram", Shade.Blue))
-                .Justified(Align.Center)).Gap(16).Pad(Margin, 0, Margin, Margin),
+            Row(
+                Caption("Need help?"),
+                Contact("whatsapp", "chat", "WhatsApp", Shade.Green),
+                Contact("telegram", "send", "Telegram", Shade.Blue)).Justified(Align.Center)).Gap(16).Pad(Margin, 0, Margin, Margin),
         OutOfView());
 
     public static Node Registration() => Page(

@@ -43,6 +43,13 @@ public class MessageScript : GameBehaviour
 
     protected override void Awake() => Runtime.Services.Register(this);
 
+    // Enter never answers a question, so that a double press cannot agree to anything.
+    protected override void Update()
+    {
+        if (isSinglePopUpShowing && Runtime.Input.WasPressed(Key.Enter) && !Runtime.Input.IsCovered(descText))
+            OnClickOnOk();
+    }
+
     private void Show(string message, bool single)
     {
         Log("showing_Message Popup = " + message);
