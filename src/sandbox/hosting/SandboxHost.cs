@@ -35,9 +35,8 @@ public sealed class SandboxHost : IAsyncDisposable
         app = builder.Build();
         app.UseWebSockets();
         app.Map(GreetingPath, greeting => greeting.Run(context => context.Response.WriteAsync(Greeting)));
-        app.Run(context => Service.AtSocketPath(context.Request.Path) is { } service
-            ? SocketIoSession.Serve(context, service, Server.Games, Server.Clock, app.Lifetime.ApplicationStopping)
-            : ServeRequest(context));
+        app.Run(context =>
+            Service.AtSocketPath(context.Request.Path) is { } service ? ServeSocket(context, service) : ServeRequest(context));
         ticking = Tick();
     }
 
@@ -101,6 +100,18 @@ public sealed class SandboxHost : IAsyncDisposable
             {
                 terminal.WriteLine("sandbox fault: " + fault);
             }
+        }
+    }
+
+    private async Task ServeSocket(HttpContext context, Service service)
+    {
+        try
+        {
+            await SocketIoSession.Serve(context, service, Server.Games, Server.Clock, app.Lifetime.ApplicationStopping);
+        }
+        catch (Exception fault)
+        {
+            terminal.WriteLine($"sandbox fault at {service.SocketPath}: {fault}");
         }
     }
 

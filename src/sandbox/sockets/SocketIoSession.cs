@@ -125,20 +125,23 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
         return connection is not null;
     }
 
-    // On the wire an event is one list: its name, then its arguments.
     private void Receive(string list)
+    {
+        if (connection is not null && TryReadEvent(list) is var (name, arguments))
+            server.Receive(connection, name, arguments);
+    }
+
+    // On the wire an event is one list: its name, then its arguments. A malformed one is lost, and the session goes on.
+    private static (string Name, string Arguments)? TryReadEvent(string list)
     {
         try
         {
-            if (connection is not null && JsonNode.Parse(list) is JsonArray { Count: > 0 } items && items[0]?.ToString() is { } name)
-            {
-                items.RemoveAt(0);
-                server.Receive(connection, name, items.ToJsonString());
-            }
+            var items = JsonElement.Parse(list).EnumerateArray();
+            return (items.First().ToString(), JsonSerializer.Serialize(items.Skip(1)));
         }
-        catch (JsonException)
+        catch (Exception malformed) when (malformed is JsonException or InvalidOperationException)
         {
-            // A malformed event is lost; the session goes on.
+            return null;
         }
     }
 

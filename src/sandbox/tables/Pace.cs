@@ -1,6 +1,6 @@
 namespace Zentaro.Sandbox.Tables;
 
-/// <summary>How fast a table may go. The app takes one event each 0.2 s and animates what it is told, so these follow its timings.</summary>
+/// <summary>How fast a table may go. The app takes one event each 0.2 s, and animates what it is told.</summary>
 internal static class Pace
 {
     /// <summary>At this reading of the countdown the app hides the dice, and ends a roll under way on a value of its own.</summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using Zentaro.Sandbox.Tables;
 
 namespace Zentaro.Tests.Sandbox;
@@ -60,7 +59,7 @@ public sealed class TurnTests : TableTest
     [Fact]
     public void A_player_who_comes_back_gets_the_table_the_same_roll_and_time_to_use_it()
     {
-        var (table, mover, other) = Start(GameType.Moves36, TableClient.Moves36);
+        var (table, mover, other) = Start(GameType.Moves36);
         string values = Unscrambled(mover);
         mover.Send("diceRoll", new { });
         World.Wait(14);
@@ -69,7 +68,8 @@ public sealed class TurnTests : TableTest
 
         mover.Connect().Send("userReconnect", new { tableId = table.Id });
         Assert.Contains("Reconnect Success", mover.Last("userReconnectMsg").Text);
-        Assert.Equal((true, true, $"{table.Id}"), (mover.Entry["isStart"].IsTrue, mover.Entry["isturn"].IsTrue, mover.Entry["tableId"].Text));
+        var entry = mover.Entry;
+        Assert.Equal((true, true, $"{table.Id}"), (entry["isStart"].IsTrue, entry["isturn"].IsTrue, entry["tableId"].Text));
         Assert.Equal((values, 36), (Unscrambled(mover), values.Split(',').Length));
         World.Wait(5);
         mover.TryEverything();
@@ -77,7 +77,7 @@ public sealed class TurnTests : TableTest
 
         Assert.All(mover.All("diceResult"), roll => Assert.Equal(values[..1], roll.Payload["diceNumber"].Text));
         Assert.Equal((toOther, 1, 1), (other.All("playerObject").Count, other.All("diceResult").Count, other.All("moveTokenResult").Count));
-        Assert.Equal("", other.Last("playerObject").Items.Single(entry => entry["userId"].Text == mover.Id)["dv"].Text);
+        Assert.Equal("", other.Last("playerObject").Items.Single(seen => seen["userId"].Text == mover.Id)["dv"].Text);
     }
 
     [Fact]
@@ -113,11 +113,12 @@ public sealed class TurnTests : TableTest
         Assert.Equal((other.Id, "नमस्ते 5"), (mover.Last("sendMessage")["from"].Text, mover.Last("sendMessage")["desc"].Text));
     }
 
-    private static string Unscrambled(TableClient client) => Encoding.ASCII.GetString(
-        [.. Convert.FromBase64String(client.Entry["dv"].Text).Select((value, index) => (byte)(value ^ client.Id[index % client.Id.Length]))]);
+    private static string Unscrambled(TableClient client) => string.Concat(
+        Convert.FromBase64String(client.Entry["dv"].Text).Select((value, index) => (char)(value ^ client.Id[index % client.Id.Length])));
 
-    private (Table Table, TableClient Mover, TableClient Other) Start(GameType type = GameType.Classic, string service = TableClient.Classic)
+    private (Table Table, TableClient Mover, TableClient Other) Start(GameType type = GameType.Classic)
     {
+        string service = type == GameType.Moves36 ? TableClient.Moves36 : TableClient.Classic;
         var (first, second) = (NewClient(service).Join((int)type), NewClient(service).Join((int)type));
         var table = AwaitTable(first);
         return first.Entry["isturn"].IsTrue ? (table, first, second) : (table, second, first);

@@ -21,7 +21,8 @@ public sealed class KnockOutTests : TableTest
         for (int step = 0; step < 5; step++)
         {
             Skip(minutes: 7);
-            Assert.Equal(1, client.Post("/tournamentRegistration", new { tournamentId = Listed(client)[^1]["tournamentId"].Text })["success"].Int);
+            string tournamentId = Listed(client)[^1]["tournamentId"].Text;
+            Assert.Equal(1, client.Post("/tournamentRegistration", new { tournamentId })["success"].Int);
         }
     }
 
@@ -30,12 +31,16 @@ public sealed class KnockOutTests : TableTest
     {
         var clients = NewEntrants(5);
         string tournamentId = IdOf(clients[0], "Quick Cup");
-        string Ask(int client, string path) =>
-            clients[client].Post("/tournament" + path, new { tournamentId }) is var reply ? (reply.Optional("coins") ?? reply["message"]).Text : "";
+        string Ask(int client, string path)
+        {
+            var reply = clients[client].Post("/tournament" + path, new { tournamentId });
+            return (reply.Optional("coins") ?? reply["message"]).Text;
+        }
 
         Assert.Equal(["990", "990", "1000"], [Ask(0, "Registration"), Ask(0, "Registration"), Ask(0, "UnRegistration")]);
         Assert.Equal("You are not registered in this tournament", Ask(0, "UnRegistration"));
-        Assert.Equal(["990", "990", "990", "990", "This tournament is full"], Enumerable.Range(0, 5).Select(client => Ask(client, "Registration")));
+        Assert.Equal(["990", "990", "990", "990", "This tournament is full"],
+            Enumerable.Range(0, 5).Select(client => Ask(client, "Registration")));
         Skip(minutes: 1);
 
         Assert.Equal(["Registration is closed", "Registration is closed"], [Ask(0, "UnRegistration"), Ask(4, "Registration")]);
