@@ -26,7 +26,7 @@ internal static class MatchTemplate
                 DiceRowTemplate.Build(board).At(BoardGeometry.Middle.X, 790).Into(out board.dice_moves)),
             HeaderTemplate.ToolBar(ui),
             HeaderTemplate.HidePanel().Into(out ui.gameHidePanel),
-            Stack().Named("Socket").With(new SocketController()),
+            LinkTemplate.Build(),
             Stack(ui.screenLayers)).With(ui);
     }
 

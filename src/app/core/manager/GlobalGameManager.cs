@@ -67,6 +67,8 @@ public sealed partial class GlobalGameManager : Behaviour
     protected override void OnApplicationPause(bool isPaused)
     {
         LogError("OnApplicationPause = " + isPaused);
+        if (!isPaused)
+            SocketController.instance?.OnResumeGame();
     }
 
     protected override void OnApplicationQuit()

@@ -16,6 +16,7 @@ internal static class InGameTemplates
         InGameScreens.WinnerScreen => AppSettings.Current.RankedResults ? RankedResultTemplate.Build() : ResultTemplate.Build(),
 
         // Waiting
+        InGameScreens.SearchingScreen => WaitingTemplate.Build(GlobalGameManager.instance.matchDetails),
 
         // Chat, gifts and settings
 

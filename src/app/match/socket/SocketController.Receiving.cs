@@ -20,6 +20,8 @@ public sealed partial class SocketController
         ["reconnect_attempt"] = SocketEvetns.RECONNECT_ATTEMPT,
     };
 
+    private static void LeaveForMenu() => Board.LoadMainMenu(MainMenuScreens.LudoMenu);
+
     private void Listen(SocketConnection connection)
     {
         connection.Connected += OnConnected;
@@ -27,6 +29,10 @@ public sealed partial class SocketController
         foreach (var (name, kind) in QueuedEvents)
             connection.On(name, arguments => socketResponse.Enqueue(new SocketResponse(kind, arguments)));
         connection.On("reconnect", _ => connect_send_userid_emit());
+        connection.On("ping", _ => OnPing());
+        connection.On("receiveJoinRequest", OnReceiveJoinRequest);
+        connection.On("approveJoinRequest", OnapproveJoinRequest);
+        connection.On("roomRoundWaiting", OnRoomRoundWaiting);
     }
 
     private void OnConnected()
@@ -38,8 +44,45 @@ public sealed partial class SocketController
 
     private void HandleSocketResponse()
     {
-        if (socketResponse.TryDequeue(out var response) && response.eventType == SocketEvetns.CONNECT)
-            HandleConnect();
+        if (!socketResponse.TryDequeue(out var response))
+            return;
+        string data = response.data;
+        switch (response.eventType)
+        {
+            case SocketEvetns.CONNECT:
+                HandleConnect();
+                break;
+            case SocketEvetns.DISCONNECT:
+                StartReconnectProcedure();
+                break;
+            case SocketEvetns.PLAY_GAME:
+                EndReconnecting();
+                Board.OnPlayerDataFound(data);
+                break;
+            case SocketEvetns.MATCH_MAKING_COUNT_DOWN:
+                Board.OnMatchStartCountDownFound(data);
+                break;
+            case SocketEvetns.ROLL_DICE_COUNT_DOWN:
+                Board.OnPlayerTurnCountDownFound(data);
+                break;
+            case SocketEvetns.ON_DICE_RESULT_FOUND:
+                Board.OnDiceResultFound(data);
+                break;
+            case SocketEvetns.ON_TOKEN_MOVE_EVENT_FOUND:
+                Board.OnTokenMoveEventFound(data);
+                break;
+            case SocketEvetns.IS_BOT_WINNER:
+                Board.OnBotFound(data);
+                break;
+            case SocketEvetns.ON_RECONNECTED when !data.Contains("Reconnect Success"):
+                LeaveTable();
+                Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+                Screens.ShowMessage("Previous match not found", LeaveForMenu);
+                break;
+            case SocketEvetns.SESSION_MESSAGE when Match.gameMode == GameMode.TOURNAMENT && !data.Contains("Success"):
+                Screens.ShowMessage("Something went wrong", LeaveForMenu);
+                break;
+        }
     }
 
     private void HandleConnect()
@@ -57,5 +100,18 @@ public sealed partial class SocketController
             else if (Match.gameMode != GameMode.PlAY_WITH_FRIENDS)
                 SendJoiningRequest();
         }
+        else
+        {
+            Screens.DestroyOldScreen(InGameScreens.SocketMessage);
+        }
+    }
+
+    // Someone who was cut off while waiting has no board yet, and only the waiting state leads to one.
+    private void EndReconnecting()
+    {
+        if (socketState != SocketState.ReConnecting)
+            return;
+        socketState = Board.isBoardInitialised ? SocketState.Game_Running : SocketState.WaitingForOpponent;
+        Screens.DestroyOldScreen(InGameScreens.SocketMessage);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zentaro.Match;
 
 /// <summary>The match's real-time client: one connection, and two lists that are each worked off one event per tick.</summary>
-public sealed partial class SocketController : GameBehaviour
+public sealed partial class SocketController : MatchBehaviour
 {
     private const float RESPONSE_READ_DELAY = 0.2f;
     private const float REQUEST_SEND_DELAY = 0.2f;
@@ -23,8 +23,6 @@ public sealed partial class SocketController : GameBehaviour
     public string TABLE_ID { get; private set; } = "";
 
     public string socket_id { get; private set; } = "";
-
-    private static MatchDetails Match => Game.matchDetails;
 
     private static string ServiceUrl => (Match.gameMode == GameMode.TOURNAMENT
         ? GameConstant.TOURNAMENT_BASE_URL
@@ -49,11 +47,12 @@ public sealed partial class SocketController : GameBehaviour
         ReConnect();
     }
 
-    /// <summary>Replaces the connection with a new one. Without an access token there is none.</summary>
+    /// <summary>Replaces the connection, and forgets what the old one has said. Without an access token there is no new one.</summary>
     public void ReConnect()
     {
         socketManager?.Close();
         socketManager = null;
+        socketResponse.Clear();
         string token = logndats.GetAccessToken() is { Length: > 0 } held ? held : Player.accessToken;
         if (string.IsNullOrEmpty(token))
             return;
@@ -81,6 +80,7 @@ public sealed partial class SocketController : GameBehaviour
         if (Game.isPreviousMatchTableFound)
             SetTableId(Match.tableId);
         Connect();
+        WaitAndCheckInternetConnection();
     }
 
     protected override void OnDestroy()
@@ -95,6 +95,7 @@ public sealed partial class SocketController : GameBehaviour
         socketManager?.Close();
         socketRequest.Clear();
         socketResponse.Clear();
+        reconnectProcedure?.Stop();
         foreach (var pump in pumps)
             pump.Stop();
         (pumps, socketState) = ([], state);

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Zentaro.Match;
+
+// The seats: slot "0" is this player's, and the others fill as opponents arrive.
+public sealed partial class SearchingScreenManager
+{
+    /// <summary>The panels for two, three and four players.</summary>
+    internal Node[] searchingPlayerTransform = [];
+    internal Func<Node> loading_seraching_profile_animation = null!;
+
+    private Node currentTransform = null!;
+    private PlayerDetails[] playersDetailsInMatch = [];
+    private bool playone;
+
+    private int Seats => currentTransform.Children.Count;
+
+    /// <summary>Each list replaces the one before, so that someone who has stopped waiting leaves their slot.</summary>
+    public void OnServerResponseFound(JsonTree arguments)
+    {
+        playersDetailsInMatch =
+        [
+            .. arguments[0].Items.Select(player => new PlayerDetails
+            {
+                userId = player["userId"].Text,
+                userName = player["userName"].Text,
+                profileUrl = player["image"].Text,
+            }),
+        ];
+        RefreshSeats();
+    }
+
+    private Node Slot(int index) => currentTransform.Find(index.ToString(CultureInfo.InvariantCulture));
+
+    private void PrepareSeats()
+    {
+        currentTransform = searchingPlayerTransform[Match.numberOfPlayers - 2];
+        foreach (var panel in searchingPlayerTransform)
+            panel.Active = panel == currentTransform;
+        for (int index = 1; index < Seats; index++)
+            Slot(index).Find("ProfileMask").Add(loading_seraching_profile_animation().Named("Loading"));
+        Slot(0).Find<Label>("NamePanel/Name").Text = Player.userName;
+        Slot(0).Find<Image>("ProfileMask/Photo").Sprite = Game.userProfileSprite;
+        RefreshSeats();
+    }
+
+    private void RefreshSeats()
+    {
+        if (playersDetailsInMatch.Length == Seats)
+            CollectStakes();
+        var opponents = playersDetailsInMatch.Where(player => player.userId != Player.userId).ToArray();
+        for (int index = 1; index < Seats; index++)
+        {
+            var (slot, opponent) = (Slot(index), opponents.ElementAtOrDefault(index - 1));
+            slot.Find<Label>("NamePanel/Name").Text = opponent?.userName ?? "???";
+            slot.Find("ProfileMask/Loading").Active = opponent is null;
+            var photo = slot.Find<Image>("ProfileMask/Photo");
+            photo.Sprite = opponent?.profileImage;
+            opponent?.DownLoadIMage(photo);
+        }
+    }
+
+    private void CollectStakes()
+    {
+        if (playone)
+        {
+            playone = false;
+            waitingSound.Stop();
+            PlaySound(Sounds.collectbet);
+        }
+        for (int index = 0; index < Seats; index++)
+            Slot(index).Find("coin_animation").Get<StakeFlight>()!.Play();
+    }
+}
