@@ -22,7 +22,7 @@ public static class Verification
         Art.Get("identity/" + card).Draw(canvas, new(500, 312));
     });
 
-    /// <summary>The reply for a player with a verified mobile and nothing else. The members of <paramref name="changes"/> go into its "data".</summary>
+    /// <summary>A record with only the mobile verified. The members of <paramref name="changes"/> go into its "data".</summary>
     public static string RecordReply(object? changes = null)
     {
         var data = JsonNode.Parse(Json.Write(changes ?? new { }))!.AsObject();
@@ -40,9 +40,10 @@ public static class Verification
             return phone.StartAtHome().Open(MainMenuScreens.KYC);
         }
 
-        /// <summary>From the verification screen: sends an Aadhaar card and bank details, and gives the server time to approve them.</summary>
+        /// <summary>From the verification screen: sends an Aadhaar card and bank details, and waits out their review.</summary>
         public Phone VerifyIdentity() => phone
-            .Tap("kyc_adhar").Tap("edit_aadhar").EnterDocument(Aadhaar).UploadPhotos("aadhaar_front", "aadhaar_back").Tap("Submit").Tap("OK")
+            .Tap("kyc_adhar").Tap("edit_aadhar").EnterDocument(Aadhaar).UploadPhotos("aadhaar_front", "aadhaar_back")
+                .Tap("Submit").Tap("OK")
             .Tap("kyc_bank").EnterBankDetails().Tap("submit_bank_details").See("One identity document").Wait(10);
 
         public Phone EnterDocument(string number, string name = "Asha Verma") =>

@@ -30,7 +30,8 @@ public sealed class CaptureTests : AppTest
         Assert.Single(answers)(ScriptedHttp.Ok("""{"message":"Received"}"""));
         Phone.See("Received").Tap("OK").See("Verification (KYC)");
 
-        Assert.Equal(("7", ScriptedSession.Mobile, Verification.Aadhaar, "ASHA VERMA", null), (Sent.userId, Sent.mobile, Sent.aadharNo, Sent.aadharUserName, Sent.panImg));
+        Assert.Equal(("7", ScriptedSession.Mobile, Verification.Aadhaar, "ASHA VERMA", null),
+            (Sent.userId, Sent.mobile, Sent.aadharNo, Sent.aadharUserName, Sent.panImg));
         Assert.Equal((SKColors.Red, SKColors.Blue), (Decode(Sent.aadharFrontImg).PixelAt(5, 5), Decode(Sent.aadharBackImg).PixelAt(5, 5)));
         Assert.Equal(2, Phone.Http.SentTo("/getKyc").Count);
     }
@@ -56,7 +57,8 @@ public sealed class CaptureTests : AppTest
     [Fact]
     public void Submit_waits_for_every_photo_and_another_document_starts_afresh()
     {
-        OpenAadhaar().EnterDocument(Verification.Aadhaar).UploadPhotos("aadhaar_front").Tap("Upload New Image").Tap("Previous").Tap("Previous");
+        OpenAadhaar().EnterDocument(Verification.Aadhaar).UploadPhotos("aadhaar_front")
+            .Tap("Upload New Image").Tap("Previous").Tap("Previous");
         Assert.False(Phone.Wait(0.3).Find<Button>("Submit").Interactable);
 
         Phone.Tap("Previous").Tap("Previous").Tap("PAN").EnterDocument(Verification.Pan).UploadPhotos("pan_front").Tap("Submit");
@@ -95,7 +97,8 @@ public sealed class CaptureTests : AppTest
         Assert.Equal((angle, new Vector2(x, y)), ((int)view.Rotation, view.Scale));
     }
 
-    private static Picture Plain(SKColor color, int width = 80, int height = 40) => Picture.Render("", width, height, canvas => canvas.Clear(color));
+    private static Picture Plain(SKColor color, int width = 80, int height = 40) =>
+        Picture.Render("", width, height, canvas => canvas.Clear(color));
 
     private static Picture Decode(string? base64) => Picture.Decode(Convert.FromBase64String(base64!))!;
 

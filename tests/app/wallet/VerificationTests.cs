@@ -14,9 +14,11 @@ public sealed class VerificationTests : AppTest
     [InlineData("Verified", "Verified", "Verified", 0xFF00FF00)]
     [InlineData("Rejected twice", "Rejected twice", "Rejected", 0xFFFF0000)]
     [InlineData("In review", "In review", "Pending", 0xFFFFEB04)]
-    public void A_status_is_shown_in_its_colour_and_only_a_rejected_PAN_can_be_sent_again(string status, string adhar, string pan, uint color)
+    public void A_status_is_shown_in_its_colour_and_only_a_rejected_PAN_can_be_sent_again(
+        string status, string adhar, string pan, uint color)
     {
-        Phone.StartAtVerification(new { is_aadharVerified = status, is_panVerified = status, panCard_no = Verification.Pan, kyc_status = status });
+        Phone.StartAtVerification(
+            new { is_aadharVerified = status, is_panVerified = status, panCard_no = Verification.Pan, kyc_status = status });
 
         Assert.Equal((adhar, new SKColor(color)), Status("Document/Status"));
         Assert.Equal((pan, new SKColor(color)), Status("Document/StatusPan"));
@@ -49,7 +51,8 @@ public sealed class VerificationTests : AppTest
     public void A_slot_spins_until_its_download_ends_with_a_picture_or_without()
     {
         var downloads = Phone.Http.Hold(".png");
-        Phone.StartAtVerification(new { adharFron_img = World.Address + "/front.png", adharBack_img = World.Address + "/back.png" }).Tap("kyc_adhar");
+        Phone.StartAtVerification(new { adharFron_img = World.Address + "/front.png", adharBack_img = World.Address + "/back.png" })
+            .Tap("kyc_adhar");
         Assert.Equal(2, Spinners());
 
         downloads.Dequeue()(new WebResponse(Verification.PhotoOf("aadhaar_front").EncodePng()));
@@ -65,7 +68,8 @@ public sealed class VerificationTests : AppTest
     [Fact]
     public void A_new_number_enters_the_record_once_accepted_and_its_code_carries_the_challenge()
     {
-        Phone.Http.Answer("/updateProfile", """{"success":1}""").AnswerOnce("/updateProfile", ScriptedHttp.Ok("""{"success":0,"message":"Taken"}"""))
+        Phone.Http.Answer("/updateProfile", """{"success":1}""")
+            .AnswerOnce("/updateProfile", ScriptedHttp.Ok("""{"success":0,"message":"Taken"}"""))
             .Answer("/resendOtp", """{"message":"Sent","otpChallengeId":"c-1","otp":"482913"}""").Answer("/OtpVerify", """{"success":1}""");
         Phone.StartAtVerification(new { is_mobileVerified = "No" }).Tap("edit_mobile").Tap("kyc_add_mobile")
             .Fill("Mobile", "900").Tap("Send code").See("Please enter valid mobile number.").Tap("OK")
@@ -92,10 +96,11 @@ public sealed class VerificationTests : AppTest
 
         Phone.EnterBankDetails().EditBankField("edit_bank_address", "12 Lake Road").DoubleTap("submit_bank_details");
 
-        Assert.Equal(
-            """{"userId":"7","mobile":"9876543221","aadharUserName":null,"panUserName":null,"aadharNo":"","panNo":"","aadharFrontImg":"","""
-            + "\"aadharBackImg\":\"\",\"panImg\":\"\","
-            + """ "accno":"50100234","accHolderName":"Asha Verma","ifsc":"LOTS0001234","bankName":"Lotus Bank","bankCity":"None"}""".TrimStart(),
+        Assert.Equal("""
+            {"userId":"7","mobile":"9876543221","aadharUserName":null,"panUserName":null,"aadharNo":"","panNo":"",
+            "aadharFrontImg":"","aadharBackImg":"","panImg":"",
+            "accno":"50100234","accHolderName":"Asha Verma","ifsc":"LOTS0001234","bankName":"Lotus Bank","bankCity":"None"}
+            """.ReplaceLineEndings(""),
             Assert.Single(Phone.Http.SentTo("/addKyc")).BodyText);
     }
 
@@ -119,8 +124,10 @@ public sealed class VerificationTests : AppTest
     {
         string picture = Convert.ToBase64String(Verification.PhotoOf("pan_front").EncodePng());
         string[] secrets = [Verification.Aadhaar, "ABCDE12345", Verification.AccountNo, picture[..40], picture[^60..^20]];
-        Phone.Http.Answer("/addKyc", request => ScriptedHttp.Ok($$"""{"status":true,"success":1,"message":"Saved","echo":{{request.BodyText}}}"""));
-        Phone.StartAtVerification(new { adharCard_no = secrets[0], panCard_no = secrets[1], accno = secrets[2], pan_img = picture, is_panVerified = "Rejected" });
+        Phone.Http.Answer("/addKyc", request =>
+            ScriptedHttp.Ok($$"""{"status":true,"success":1,"message":"Saved","echo":{{request.BodyText}}}"""));
+        Phone.StartAtVerification(
+            new { adharCard_no = secrets[0], panCard_no = secrets[1], accno = secrets[2], pan_img = picture, is_panVerified = "Rejected" });
 
         Phone.Tap("edit_pan").Tap("Close").VerifyIdentity();
 

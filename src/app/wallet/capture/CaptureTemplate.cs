@@ -57,7 +57,8 @@ internal static class CaptureTemplate
             Column(
                 Viewfinder.Build(camera).Named("Preview"),
                 Panel(PhotoMask(ADHAR_FRONT, new Image().Into(out script.capturedImage),
-                    Stack(Chip(Icon("photo", 20, Palette.Quiet), Body("Your photo will show here")).Pad(16, 8)).Into(out script.hideCapture)).Grow())
+                    Stack(Chip(Icon("photo", 20, Palette.Quiet), Body("Your photo will show here")).Pad(16, 8))
+                        .Into(out script.hideCapture)).Grow())
                     .Pad(10).Grow().Named("Captured")).Named("Camera").Grow().With(camera),
             Grid(2,
                 SlabButton("Capture", "", Shade.Violet).Runs(script.OnClickOnCapture),
@@ -92,7 +93,9 @@ internal static class CaptureTemplate
         body);
 
     private static Button Option(string name, Image art, string title, string hint) =>
-        CardButton(name, art, Lines(Heading(title), Caption(hint).Wrapped(2)).Grow(), Icon("next", 20, Palette.Quiet)).Gap(16).Pad(16).Tall(116);
+        CardButton(name, art, Lines(Heading(title), Caption(hint).Wrapped(2)).Grow(), Icon("next", 20, Palette.Quiet))
+            .Gap(16).Pad(16).Tall(116);
 
-    private static Button Runs(this Button button, Action action) => button.OnClick(() => SoundManager.instance.PlaySound(Sounds.Click)).OnClick(action);
+    private static Button Runs(this Button button, Action action) =>
+        button.OnClick(() => SoundManager.instance.PlaySound(Sounds.Click)).OnClick(action);
 }

@@ -75,10 +75,12 @@ public sealed partial class KYCVerification
         ShowScreen(IsPan || adharImgIndex > 1 ? KYCScreen.Preview : KYCScreen.CaptureScreen);
     }
 
-    private ref Picture? Slot(string name) => ref name == PAN_FRONT ? ref panTex : ref name == ADHAR_FRONT ? ref adharFrontTex : ref adharBackTex;
+    private ref Picture? Slot(string name) =>
+        ref name == PAN_FRONT ? ref panTex : ref name == ADHAR_FRONT ? ref adharFrontTex : ref adharBackTex;
 
     private ref string? Encoded(string name) =>
-        ref name == PAN_FRONT ? ref updateKYCData.panImg : ref name == ADHAR_FRONT ? ref updateKYCData.aadharFrontImg : ref updateKYCData.aadharBackImg;
+        ref name == PAN_FRONT ? ref updateKYCData.panImg
+        : ref name == ADHAR_FRONT ? ref updateKYCData.aadharFrontImg : ref updateKYCData.aadharBackImg;
 
     /// <summary>A photo counts once Continue has put it in the request, so the preview shows just what will be sent.</summary>
     private Picture? KeptPhoto(string name) => Encoded(name) is null ? null : Slot(name);

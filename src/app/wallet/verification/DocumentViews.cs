@@ -10,7 +10,8 @@ internal static class DocumentViews
         StatusLine(),
         Panel(Line("AdharNo", "Aadhaar number"), Line("AdharName", "Name on the card")),
         Grid(2, Slot("AdharFront", "aadhaar_front", 140), Slot("AdharBack", "aadhaar_back", 140)),
-        Tips("Have ready", ("card", "The card itself, not a copy or a screenshot."), ("camera", "A camera, or photos of it on this device.")),
+        Tips("Have ready",
+            ("card", "The card itself, not a copy or a screenshot."), ("camera", "A camera, or photos of it on this device.")),
         PrimaryButton("Edit", "Add or update Aadhaar").Raises("edit_aadhar"));
 
     public static Image Pan() => Page("PAN card", back: "kyc_details",

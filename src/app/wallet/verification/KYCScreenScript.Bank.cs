@@ -14,7 +14,8 @@ public sealed partial class KYCScreenScript
     private Action? onClickOnSubmitFeild;
 
     public void ToggleFieldPopUp(
-        bool isShow, string desc = "", string placeholder = "", string heading = "", ContentType contentType = default, Action? onSubmit = null)
+        bool isShow, string desc = "", string placeholder = "", string heading = "",
+        ContentType contentType = default, Action? onSubmit = null)
     {
         (fieldPopUpInputField.Text, fieldPopUpInputField.ContentType, fieldPopUpInputField.Hint) = ("", contentType, placeholder);
         fieldPopUp.Find<Label>("Header/Text").Text = heading;

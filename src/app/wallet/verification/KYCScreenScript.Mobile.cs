@@ -36,7 +36,8 @@ public sealed partial class KYCScreenScript
                 Menu.ShowMessage("Please enter valid OTP");
                 break;
             case "submit_otp":
-                Send(RequestType.OtpVerification, new OTPData { mobile = Player.mobileNo, otp = OtpField.Text, otpChallengeId = otpChallengeId });
+                Send(RequestType.OtpVerification,
+                    new OTPData { mobile = Player.mobileNo, otp = OtpField.Text, otpChallengeId = otpChallengeId });
                 break;
             default:
                 return false;

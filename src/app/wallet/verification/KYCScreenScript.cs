@@ -49,7 +49,8 @@ public sealed partial class KYCScreenScript : MenuBehaviour, IButtonEvents
         PlayClick();
         if (eventName == "close")
             Menu.ShowScreen(MainMenuScreens.LudoMenu);
-        else if (kycDetails is { } record && !(HandleNavigation(eventName, record) || HandleMobile(eventName, record) || HandleBank(eventName, record)))
+        else if (kycDetails is { } record
+            && !(HandleNavigation(eventName, record) || HandleMobile(eventName, record) || HandleBank(eventName, record)))
             Log("Unhandled event name found = " + eventName);
     }
 

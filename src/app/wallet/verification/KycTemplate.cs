@@ -13,7 +13,8 @@ internal static class KycTemplate
         script.kycScreens = [.. Enum.GetValues<KYCScreens>().Select(screen => View(screen, script).Named(screen.ToString()).Hidden())];
         script.waitingView = Page(PageTitle, back: "close",
             Showcase(Artwork("identity/shield", 190), 440),
-            Lines(Heading("Your status isn't here yet").Middle(), Paragraph("Check your connection if it does not come.").Colored(Palette.Quiet).Middle()),
+            Lines(Heading("Your status isn't here yet").Middle(),
+                Paragraph("Check your connection if it does not come.").Colored(Palette.Quiet).Middle()),
             PrimaryButton("Reload", "Try again").Wide(240).OnClick(script.RequestRecord));
         script.fieldPopUp = FieldPopup(script).Hidden();
         script.verifyAadharPanScreen = CaptureTemplate.Build().Hidden();
@@ -32,7 +33,8 @@ internal static class KycTemplate
     };
 
     private static Image Details(KYCScreenScript script) => Page(PageTitle, back: "close",
-        Banner(Shade.Violet, Artwork("identity/shield", 88), "Verify to withdraw", "Confirm who you are once, and your winnings are yours to take out.")
+        Banner(Shade.Violet, Artwork("identity/shield", 88), "Verify to withdraw",
+            "Confirm who you are once, and your winnings are yours to take out.")
             .Named("NotApproved"),
         Banner(Shade.Green, Artwork("identity/shield", 88), "You are verified", "Withdrawals are open. Keep these details up to date.")
             .Named("Approved"),
@@ -55,7 +57,8 @@ internal static class KycTemplate
             .Named("BankDetails").Raises("kyc_bank"));
 
     private static Node Section(string number, string title) => Row(
-        new Image(Shapes.Gradient(Shade.Gold.Light, Shade.Gold.Dark, Shapes.Round)).Sized(28).Holding(Strong(number).Colored(Palette.Ink).Middle()),
+        new Image(Shapes.Gradient(Shade.Gold.Light, Shade.Gold.Dark, Shapes.Round)).Sized(28)
+            .Holding(Strong(number).Colored(Palette.Ink).Middle()),
         Heading(title)).Gap(10).Pad(2, 8, 0, 0);
 
     private static Button Check(Image art, string title, Node status, Node value) => CardButton("",
@@ -70,7 +73,8 @@ internal static class KycTemplate
 
     private static Image Bank() => Page("Bank account", back: "kyc_details",
     [
-        Banner(Shade.Blue, Artwork("identity/bank", 96), "Get paid to your bank", "Use an account in your own name, as it stands on your document."),
+        Banner(Shade.Blue, Artwork("identity/bank", 96), "Get paid to your bank",
+            "Use an account in your own name, as it stands on your document."),
         DocumentViews.StatusLine(),
         .. BankField.All.Select(field => CardButton(field.Child,
             Badge(field.Icon, Shade.Violet, 46),

@@ -17,7 +17,8 @@ internal static class KycWidgets
 
     public static Image Banner(Shade shade, Image art, string title, string hint) =>
         new Image(Shapes.Slab(shade, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 16, 20).Holding(
-            Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed()).Grow().Aligned(y: Align.Center), art);
+            Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed())
+                .Grow().Aligned(y: Align.Center), art);
 
     /// <summary>A label named "Text" for a script to fill, with a faint hint behind it while it is empty.</summary>
     public static Node Value(string hint) => Value(Strong().Named("Text"), hint);
@@ -30,7 +31,8 @@ internal static class KycWidgets
             [photo.Named("Photo").Set(image => image.Placeholder = Ghost(art)), .. over]);
 
     public static Image Tips(string title, params (string Icon, string Text)[] tips) =>
-        Panel([Strong(title), .. tips.Select(tip => Row(Icon(tip.Icon, 22, Palette.Gold), Caption(tip.Text).FontSize(16).Wrapped().Grow()))]).Gap(10);
+        Panel([Strong(title),
+            .. tips.Select(tip => Row(Icon(tip.Icon, 22, Palette.Gold), Caption(tip.Text).FontSize(16).Wrapped().Grow()))]).Gap(10);
 
     public static Sprite Ghost(string art) => new PaintedSprite("placeholder", (canvas, size) =>
     {
