@@ -35,6 +35,9 @@ public sealed class BackButtonHandller : GameBehaviour
             case InGameScreens.Message:
                 MessageScript.instance?.ExecuteDefaultMethod();
                 break;
+            case InGameScreens.PlayWithFriends when PlayWithFriendsModeManager.instance is { } room:
+                room.OnClickOnBackKey();
+                break;
             case InGameScreens.PlayWithFriends or InGameScreens.WinnerScreen:
                 InGameManager.instance?.LoadMainMenu(MainMenuScreens.LudoMenu);
                 break;

@@ -75,6 +75,7 @@ public sealed partial class InGameManager
                 script.SetQiuckModeWayPoint(GetWayPointForQuickMode(seat));
         }
         isBoardInitialised = true;
+        targetPlayerForGift = GetMyPlayerObject();
         ValidateTokensOnSamePos();
         Screens.ShowStakes();
         Screens.DestroyGameHidePanel();

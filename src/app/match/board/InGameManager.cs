@@ -30,7 +30,7 @@ public sealed partial class InGameManager : MatchBehaviour
     /// <summary>Null while the menu is on show.</summary>
     public static InGameManager? instance => Runtime.Current.Services.Find<InGameManager>();
 
-    /// <summary>The seat whose gift button was tapped last.</summary>
+    /// <summary>The seat whose gift button was tapped last; until then, the local one.</summary>
     public PlayerScript? targetPlayerForGift { get; set; }
 
     public TokenPos tokenPos { get; private set; } = null!;

@@ -19,8 +19,12 @@ internal static class InGameTemplates
         InGameScreens.SearchingScreen => WaitingTemplate.Build(GlobalGameManager.instance.matchDetails),
 
         // Chat, gifts and settings
+        InGameScreens.Chat => ChatTemplates.Chat(),
+        InGameScreens.Gift => ChatTemplates.Gifts(),
+        InGameScreens.Settings => MatchSettingsTemplate.Build(),
 
         // Private rooms
+        InGameScreens.PlayWithFriends => RoomsTemplate.Build(),
 
         _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, "The screen has no template."),
     };

@@ -108,8 +108,7 @@ public sealed partial class InGameUiManager : ScreenHost
         else if (matchDetails.gameMode == GameMode.PlAY_WITH_FRIENDS)
         {
             ShowScreen(InGameScreens.LoadingScreen);
-            if (!Game.Request_show_window)
-                ShowScreen(InGameScreens.PlayWithFriends);
+            ShowScreen(InGameScreens.PlayWithFriends);
         }
     }
 

@@ -71,6 +71,12 @@ public sealed partial class SocketController
             case SocketEvetns.ON_TOKEN_MOVE_EVENT_FOUND:
                 Board.OnTokenMoveEventFound(data);
                 break;
+            case SocketEvetns.ON_MESSAGE_FOUND:
+                Board.OnMessageFound(data);
+                break;
+            case SocketEvetns.ON_ROOM_DETAILS_FOUND:
+                PlayWithFriendsModeManager.instance?.OnRoomDataFound(data);
+                break;
             case SocketEvetns.IS_BOT_WINNER:
                 Board.OnBotFound(data);
                 break;

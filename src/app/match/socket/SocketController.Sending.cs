@@ -29,6 +29,7 @@ public sealed partial class SocketController
     /// <summary>Sends a chat line or a gift, as <paramref name="title"/> says.</summary>
     public void SendMessage(string receiverId, string title, string desc)
     {
+        Board.ShowMessageAndChat(Player.userId, receiverId, title, desc);
         Queue("sendMessage", new SendMessageData(from: Player.userId, to: receiverId, title, desc, TABLE_ID, Player.userId, PLAYER_TYPE));
     }
 
