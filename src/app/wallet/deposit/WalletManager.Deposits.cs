@@ -19,7 +19,11 @@ public sealed partial class WalletManager
     private static string PaymentPages => GameConstant.MAIN_SERVER_URL + "/PhpApis/index.php/Register";
 
     /// <summary>Money is only sold in packages, so any amount leads to their list.</summary>
-    public void submitDefaultAmount(int amount) => ShowCheckout(isPending: false);
+    public void submitDefaultAmount(int amount)
+    {
+        if (Menu.AcceptTap())
+            ShowCheckout(isPending: false);
+    }
 
     public void add_money_package(string amt, string cpid)
     {

@@ -9,8 +9,12 @@ public sealed partial class WalletManager
     internal Toggle banktoggle = null!;
     internal Toggle paytmtoggle = null!;
 
-    /// <summary>The withdraw view shows either these fields or the full form.</summary>
-    public void ShowQuickTransfer(bool isShow) => (quickTransfer.Active, withdrawalForm.Node.Active) = (isShow, !isShow);
+    /// <summary>Swaps the full form and these fields. The lock keeps a double click off the send button that comes up.</summary>
+    public void SwitchWithdrawPath()
+    {
+        if (Menu.AcceptTap())
+            ShowQuickTransfer(!quickTransfer.Active);
+    }
 
     public void banktoffle(bool isOn)
     {
@@ -23,6 +27,8 @@ public sealed partial class WalletManager
         if (isOn)
             (banktoggle.IsOn, mobilenumberInputField.Active) = (false, true);
     }
+
+    private void ShowQuickTransfer(bool isShow) => (quickTransfer.Active, withdrawalForm.Node.Active) = (isShow, !isShow);
 
     private void ShowWithdrawable()
     {

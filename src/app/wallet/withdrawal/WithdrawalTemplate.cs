@@ -37,7 +37,7 @@ internal static class WithdrawalTemplate
             Row(Icon("pin", 16, Palette.Quiet),
                 Caption("Your approximate location is sent with the request, if the device gives one.").FontSize(14))
                 .Gap(4).Justified(Align.Center),
-            LinkButton("QuickTransfer", "Use a quick transfer instead").OnClick(() => panel.ShowQuickTransfer(true))).With(form);
+            LinkButton("QuickTransfer", "Use a quick transfer instead").OnClick(panel.SwitchWithdrawPath)).With(form);
     }
 
     private static ScrollView QuickTransfer(WalletManager panel)
@@ -57,7 +57,7 @@ internal static class WithdrawalTemplate
                 Tip("clock", "The money arrives within 2 or 3 working days."),
                 Tip("receipt", "Follow it under Transactions.")),
             PrimaryButton("Transfer", "Transfer").Raises("submitWithdrawMoney"),
-            LinkButton("FullForm", "Use bank or UPI details instead").OnClick(() => panel.ShowQuickTransfer(false)));
+            LinkButton("FullForm", "Use bank or UPI details instead").OnClick(panel.SwitchWithdrawPath));
     }
 
     private static Image Winnings(Label amount, Label hint) =>
