@@ -7,7 +7,11 @@ switch (args)
     case ["bench", .. var prefixes]:
         Bench.Print(prefixes);
         return 0;
+    case ["monkey", var actions] when int.TryParse(actions, out int count):
+        return MonkeyRun.Print(count, seed: 1) ? 0 : 1;
+    case ["monkey", var actions, var seedText] when int.TryParse(actions, out int count) && int.TryParse(seedText, out int seed):
+        return MonkeyRun.Print(count, seed) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: gallery DIR [NAME-PREFIX...] | bench [NAME-PREFIX...]");
+        Console.Error.WriteLine("usage: gallery DIR [NAME-PREFIX...] | bench [NAME-PREFIX...] | monkey ACTIONS [SEED]");
         return 2;
 }

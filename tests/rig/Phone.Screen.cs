@@ -38,7 +38,7 @@ public sealed partial class Phone
         TextOf(node) == target || (node as Button)?.EventName == target
         || (node.Name != "" && target.EndsWith(node.Name, StringComparison.Ordinal) && ("/" + node.Path).EndsWith("/" + target, StringComparison.Ordinal)));
 
-    private Vector2 BringIntoView(Node node)
+    internal Vector2 BringIntoView(Node node)
     {
         foreach (var view in node.Ancestry().OfType<ScrollView>())
             Inside(() => view.Reveal(node));

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Zentaro.Platform;
+using Zentaro.Platform.Controls;
+using Zentaro.Platform.Input;
+using Zentaro.Platform.Scene;
+
+namespace Zentaro.Rig;
+
+// What the monkey can do.
+public sealed partial class Monkey
+{
+    /// <summary>Some pass a form's checks, so that what lies behind the form is reached too.</summary>
+    private static readonly string[] Phrases =
+    [
+        "10", "100", "500", "9123456780", "Asha Verma", "asha@upi", "LOTS0001234", Verification.Aadhaar, Verification.Pan, Verification.AccountNo,
+        "0", "-1", ".", "12.345", "1e9", "99999999999999999999999999999999", " ", "अर्जुन शर्मा", "\"'\\<b>{0}%s&=", "../..", "🎲", new('W', 300),
+    ];
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Dictionary<string, int> tapsOn = [];
+
+    private void AnyAction()
+    {
+        if (Screens is [SignIn, ..] && random.Next(15) == 0)
+        {
+            SignUp();
+            return;
+        }
+        Action action = random.Next(100) switch
+        {
+            < 62 => TapControl,
+            < 70 => TapAnywhere,
+            < 78 => Type,
+            < 84 => () => Press(Key.Escape),
+            < 86 => () => Press(Any(Keys)),
+            < 91 => Scroll,
+            < 98 => Idle,
+            < 99 => Minimise,
+            _ => LoseSignal,
+        };
+        action();
+    }
+
+    /// <summary>Leans to the controls that it has tapped least, which takes it to the far corners sooner.</summary>
+    private void TapControl()
+    {
+        if (Controls() is not [_, ..] controls)
+            return;
+        var control = Enumerable.Range(0, random.Next(1, 6)).Select(_ => Any(controls)).MinBy(each => tapsOn.GetValueOrDefault(each.Path))!;
+        tapsOn[control.Path] = tapsOn.GetValueOrDefault(control.Path) + 1;
+        Tap(control);
+        if (control is InputField)
+            Type();
+    }
+
+    private void Tap(Node node)
+    {
+        Note("tap " + Label(node));
+        phone.TapAt(phone.BringIntoView(node));
+    }
+
+    private void TapAnywhere()
+    {
+        var point = AnyPoint();
+        Note($"tap at {point}");
+        phone.TapAt(point);
+    }
+
+    private void Type()
+    {
+        string phrase = Any(Phrases);
+        Note($"type \"{phrase[..Math.Min(phrase.Length, 20)]}\"");
+        if (random.Next(4) > 0)
+            phone.Press(Key.A, KeyModifiers.Command);
+        phone.Type(phrase);
+    }
+
+    private void Press(Key key)
+    {
+        Note("press " + key);
+        phone.Press(key);
+    }
+
+    private void Scroll()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        Note($"drag from {from} to {to}, and turn the wheel");
+        phone.Runtime.Input.PressPointer(from);
+        phone.World.Step();
+        phone.Runtime.Input.ReleasePointer(to);
+        phone.TurnWheel(random.Next(-8, 9));
+    }
+
+    private void Idle()
+    {
+        int seconds = random.Next(10) == 0 ? random.Next(20, 70) : random.Next(1, 4);
+        Note($"wait {seconds} s");
+        phone.Wait(seconds);
+    }
+
+    private void Minimise()
+    {
+        Note("minimise and restore");
+        phone.Runtime.SetPaused(true);
+        phone.Wait(random.Next(1, 5));
+        phone.Runtime.SetPaused(false);
+        phone.Runtime.SetFocused(true);
+    }
+
+    private void LoseSignal()
+    {
+        Note("lose the signal");
+        phone.Device.IsOnline = false;
+        TapControl();
+        phone.Wait(random.Next(1, 15));
+        Note("find the signal");
+        phone.Device.IsOnline = true;
+    }
+
+    private Vector2 AnyPoint() => new(random.Next((int)Runtime.DesignSize.X), random.Next((int)Runtime.DesignSize.Y));
+}
