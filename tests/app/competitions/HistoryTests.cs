@@ -42,6 +42,22 @@ public sealed class HistoryTests : AppTest
         Assert.Equal("""{"userId":"7","type":"All"}""", Phone.Http.SentTo("/myReferrRecord")[1].BodyText);
     }
 
+    [Theory]
+    [InlineData(MainMenuScreens.History, null, "502 Bad Gateway", MainMenuScreens.MainMenu)]
+    [InlineData(MainMenuScreens.History, "", "Server response not found.", MainMenuScreens.PayoutManagement)]
+    [InlineData(MainMenuScreens.History, """{"success":1,"result":[]}""", "No record found", MainMenuScreens.PayoutManagement)]
+    [InlineData(MainMenuScreens.RefferRecord, null, "502 Bad Gateway", MainMenuScreens.PlayerProfileMenu)]
+    [InlineData(MainMenuScreens.RefferRecord, """{"success":0}""", "No record found", MainMenuScreens.PlayerProfileMenu)]
+    public void With_nothing_to_list_the_player_is_told_and_led_away(MainMenuScreens screen, string? reply, string message, MainMenuScreens next)
+    {
+        var response = reply is null ? ScriptedHttp.Status(502, "Bad Gateway") : ScriptedHttp.Ok(reply);
+        Phone.Http.Answer("/getGameHistory", response).Answer("/myReferrRecord", response);
+
+        Phone.Open(screen).See(message).Tap("OK").Wait(1);
+
+        Assert.Equal(next.ToString(), Assert.Single(Phone.Menu.screenLayers[0].Children).Name);
+    }
+
     private IEnumerable<string> Rows(string name, params string[] paths) =>
         Phone.Reachable(node => node.Name == name).Select(row => string.Join('|', paths.Select(path => row.Find<Label>(path).Text)));
 }
