@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zentaro.Platform.Serialization;
 
 namespace Zentaro.Tests.Competitions;
 
@@ -58,6 +59,21 @@ public sealed class TournamentTests : AppTest
         Phone.Http.Answer("/getCurrentTime", "<html>");
 
         Assert.DoesNotContain("Register", Phone.Tap("Night Cup").Wait(2).See("Entry Amount : 50.00").Texts);
+    }
+
+    [Theory]
+    [InlineData(10, 10, "10", "36")]
+    [InlineData(25.5, 12.5, "25", "89")]
+    public void Play_stores_the_round_with_its_amounts_cut_to_whole_rupees(decimal fee, decimal commission, string entry, string prize)
+    {
+        Open(Cup with { StartsIn = -30, Standing = "Win", Round = 2, IsQuick = true, Entry = fee, Commission = commission });
+
+        Phone.Tap("Weekend Cup").See("Entrty will close in 00:01:25").Tap("PLAY").WaitUntil(() => Phone.Game.currentScene == GameScenes.InGame);
+
+        var stored = Json.Read<MatchDetails>(Phone.Preferences.GetString("MatchDetails"));
+        Assert.Equal((GameMode.TOURNAMENT, "5", 4, true, 2, "85"),
+            (stored.gameMode, stored.roomId, stored.numberOfPlayers, stored.isQuickMode, stored.currentTournamentRound, stored.remainingTime));
+        Assert.Equal((entry, prize), (stored.entryAmount, stored.winnigAmount));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zentaro.Competitions;
 
 /// <summary>The player's games, each with what it won or lost.</summary>
@@ -66,25 +64,15 @@ public sealed class GameHistory : MenuBehaviour, IButtonEvents
         ToggleHistoryPopUp(false);
     }
 
-    private Node RowOf(GameRecord game)
+    private static Node RowOf(GameRecord game)
     {
         var row = GameHistoryTemplate.GameRow(isWin: game.isWin == "Win");
-        row.Find<Label>("Date").Text = DateText(game.dateAndTime);
+        row.Find<Label>("Date").Text = Utility_my.DeviceTimeText(game.dateAndTime, "d/M/yyyy   H:m:s");
         row.Find<Label>("Amount").Colored(game.isWin == "Win" ? Palette.Success : Palette.Failure).Text =
             (game.isWin == "Loss" ? "-" : "+") + Money.Text(game.winOrLossAmount ?? 0);
         row.Find<Label>("gameType").Text = game.gameType ?? "";
         row.Find<Label>("betValue").Text = Money.Text(game.betValue ?? 0);
         row.Find<Label>("tableId").Text = Money.Text(game.tableId ?? 0);
         return row;
-    }
-
-    /// <summary>A time that names its zone is shown on the device's clock; any other as it came.</summary>
-    private string DateText(string? text)
-    {
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
-            return "";
-        if (time.Kind == DateTimeKind.Utc)
-            time = TimeZoneInfo.ConvertTimeFromUtc(time, Host.Clock.LocalTimeZone);
-        return time.ToString("d/M/yyyy   H:m:s", CultureInfo.InvariantCulture);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static System.FormattableString;
 
 namespace Zentaro.Competitions;
 
@@ -30,9 +29,9 @@ public sealed partial class TournamentManager
         ShowOnly(tournamentDetailsPanel);
         Detail("Heading/Title", tournament.title);
         Detail("Heading/Desc", tournament.desc);
-        Detail("Other/EntryAmt", Invariant($"Entry Amount : {tournament.entryFee:F2}"));
-        Detail("Other/WinningAmt", Invariant($"Winning Amount : {tournament.winningPrice:F2}"));
-        Detail("Other/StartTime", Invariant($"Start Time : {tournament.startTime:d MMM yyyy, h:mm:ss tt}"));
+        Detail("Other/EntryAmt", "Entry Amount : " + Utility_my.ParseFloatIntoString(tournament.entryFee));
+        Detail("Other/WinningAmt", "Winning Amount : " + Utility_my.ParseFloatIntoString(tournament.winningPrice));
+        Detail("Other/StartTime", "Start Time : " + tournament.startTime.ToString("d MMM yyyy, h:mm:ss tt", CultureInfo.InvariantCulture));
         Detail("Status/RegisteredUsers", $"Registered Users : {tournament.totalRegisteredUsers}/{tournament.maxRegistrationLimitInTournament}");
 
         if (tournament.isTournamentEnded)

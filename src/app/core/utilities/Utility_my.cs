@@ -33,6 +33,15 @@ public static partial class Utility_my
     /// <summary>With exactly two decimals.</summary>
     public static string ParseFloatIntoString(decimal value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
+    /// <summary>A time that names its zone is turned into the device's; any other stands as it is. Empty when it is no time.</summary>
+    public static string DeviceTimeText(string? text, string format)
+    {
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
+            return "";
+        var local = time.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(time, Runtime.Current.Host.Clock.LocalTimeZone) : time;
+        return local.ToString(format, CultureInfo.InvariantCulture);
+    }
+
     /// <summary>A date, plus a time written as hours:minutes:seconds.</summary>
     public static DateTime ParseTime(string date, string time)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zentaro.Wallet;
 
 // The rows of the game tab.
@@ -20,7 +18,7 @@ public sealed partial class TransactionRecord
     private Node GameRow(CoinDeductMatchHistory game)
     {
         var row = HistoryTemplate.GameRow();
-        row.Find<Label>("Date").Text = PlayedAt(game.dateTime);
+        row.Find<Label>("Date").Text = Utility_my.DeviceTimeText(game.dateTime, "MM/dd/yyyy hh:mm tt");
         row.Find<Label>("Header_small").Text = game.gameType ?? "";
         row.Find<Label>("tableid").Text = "TBLSTR-" + game.tableId;
         ShowPlayer(row.Find("my"), game.me);
@@ -43,14 +41,5 @@ public sealed partial class TransactionRecord
             return;
         var image = side.Find<Image>("b/pic");
         Run(async () => image.Sprite = await (pictures.GetValueOrDefault(address) ?? (pictures[address] = Download(address))));
-    }
-
-    /// <summary>A time that names its zone is turned into the device's; any other stands as it is.</summary>
-    private string PlayedAt(string? text)
-    {
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
-            return "";
-        var local = time.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(time, Host.Clock.LocalTimeZone) : time;
-        return local.ToString("MM/dd/yyyy hh:mm tt", CultureInfo.InvariantCulture);
     }
 }
