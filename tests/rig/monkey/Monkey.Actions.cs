@@ -27,6 +27,11 @@ public sealed partial class Monkey
             SignUp();
             return;
         }
+        if (Screens is [Match] && random.Next(3) > 0)
+        {
+            Play();
+            return;
+        }
         Action action = random.Next(100) switch
         {
             < 62 => TapControl,
@@ -58,6 +63,15 @@ public sealed partial class Monkey
     {
         Note("tap " + Label(node));
         phone.TapAt(phone.BringIntoView(node));
+    }
+
+    /// <summary>Chance alone would seldom hit a token, and never see a match to its end.</summary>
+    private void Play()
+    {
+        int seconds = random.Next(25) == 0 ? 600 : 3;
+        Note($"play for up to {seconds} s");
+        var end = phone.World.Clock.GetUtcNow().AddSeconds(seconds);
+        phone.World.PlayUntil(() => phone.World.Clock.GetUtcNow() > end || phone.ShowsResult, [phone]);
     }
 
     private void TapAnywhere()

@@ -12,6 +12,7 @@ public sealed partial class Monkey
 {
     private const int TrailLength = 25;
     private const int LongestOuting = 200;
+    private const string Match = "Match";
     private const string Home = nameof(MainMenuScreens.MainMenu);
     private const string SignIn = nameof(MainMenuScreens.Registration);
 
@@ -45,7 +46,7 @@ public sealed partial class Monkey
     /// <summary>The screens on show, from the bottom up.</summary>
     private string[] Screens =>
     [
-        .. phone.Game.currentScene == GameScenes.InGame ? ["Match"] : (string[])[],
+        .. phone.Game.currentScene == GameScenes.InGame ? [Match] : (string[])[],
         .. phone.Runtime.Root.ActiveTree().Select(node => node.Get<ScreenScript>()).OfType<ScreenScript>().Select(NameOf),
     ];
 
@@ -72,7 +73,7 @@ public sealed partial class Monkey
 
     private static string NameOf(ScreenScript screen) => screen.screenCategory switch
     {
-        ScreenCategory.InGame => "Match/",
+        ScreenCategory.InGame => Match + "/",
         ScreenCategory.Registraion => SignIn + "/",
         _ => "",
     } + screen.GetScreenType();
