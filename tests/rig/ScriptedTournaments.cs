@@ -34,7 +34,8 @@ public static class ScriptedTournaments
             .Select(each => new { tournamentId = each.Id, round = each.Round, roundStatus = each.Standing });
         phone.Http
             .Answer("/getTournamentListByUserId", Json.Write(new { success = 1, result = registrations }))
-            .Answer("/getTournaments", Json.Write(new { success = 1, getData = tournaments.Select(each => Listing(each, clock.GetUtcNow())) }))
+            .Answer("/getTournaments",
+                Json.Write(new { success = 1, getData = tournaments.Select(each => Listing(each, clock.GetUtcNow())) }))
             .Answer("/getCurrentTime", _ => ScriptedHttp.Ok(Text(clock.GetUtcNow(), "M/d/yyyy, h:mm:ss tt")));
         return phone;
     }

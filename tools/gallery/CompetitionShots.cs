@@ -40,12 +40,14 @@ internal sealed class CompetitionShots : IShots
     {
         (int round, string name)[] response = [.. Names.Select(name => (1, name)), (2, Names[1]), (2, Names[4]), (3, Names[1])];
         return Answering(Tournaments(phone), "/getWinLossTourHistory",
-            new { success = 1, response = response.Select(entry => new { entry.round, entry.name }) }).Tap("Morning Knockout").Tap("See Winners");
+            new { success = 1, response = response.Select(entry => new { entry.round, entry.name }) })
+            .Tap("Morning Knockout").Tap("See Winners");
     }
 
     private static Phone Boards(Phone phone, int count)
     {
-        var data = Names.Take(count).Select((name, i) => new { user_name = name, winWallet = Amounts[i], month = i < 4 ? "March" : "February" });
+        var data = Names.Take(count)
+            .Select((name, i) => new { user_name = name, winWallet = Amounts[i], month = i < 4 ? "March" : "February" });
         var result = Names.Take(count).Select((name, i) => new { name, amount = $"{(count - i) * 12}.50" });
         Answering(phone, "/leaderboard", new { success = 1, data });
         return Answering(phone, "/getlevelincomeall_duration", new { status = true, result }).StartAtHome().Tap("Ranks").Wait(1);
@@ -69,7 +71,7 @@ internal sealed class CompetitionShots : IShots
     private static Phone Referrals(Phone phone)
     {
         var result = Names.Take(4).Select((name, i) =>
-            new { singupAmt = 25, referralUser = name, referalAmountRegister = 10, referalAmountPlayGame = i * i * 17, matches = i * i * 14 });
+            new { singupAmt = 25, referralUser = name, referalAmountRegister = 10, referalAmountPlayGame = i * 17, matches = i * 44 });
         return Answering(phone, "/myReferrRecord", new { success = 1, result }).StartAtHome().Open(MainMenuScreens.RefferRecord);
     }
 

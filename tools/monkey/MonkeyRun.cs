@@ -28,7 +28,8 @@ internal static class MonkeyRun
             foreach (var (screen, visits) in monkey.Visits)
                 Console.WriteLine($"{visits,8} {screen}");
             Console.WriteLine("not visited: " + string.Join(", ", Monkey.AllScreens.Except(monkey.Visits.Keys)));
-            Console.WriteLine($"{monkey.Actions} actions with seed {seed}, in {(world.Clock.GetUtcNow() - start).TotalMinutes:0} minutes of play");
+            var played = world.Clock.GetUtcNow() - start;
+            Console.WriteLine($"{monkey.Actions} actions with seed {seed}, in {played.TotalMinutes:0} minutes of play");
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class HistoryTests : AppTest
         Phone.Http.Answer("/getGameHistory", """
             {"success":"1","result":[
               {"tableId":4821,"gameType":"Timer","betValue":20.0,"winOrLossAmount":20,"isWin":"Loss","dateAndTime":"2024-03-05 14:05:09"},
-              {"tableId":"4790","gameType":"Classic","betValue":20,"winOrLossAmount":36.50,"isWin":"Win","dateAndTime":"2024-03-04T20:00:00.000Z"},
+              {"tableId":"4790","gameType":"Classic","betValue":20,"winOrLossAmount":36.50,"isWin":"Win",
+               "dateAndTime":"2024-03-04T20:00:00.000Z"},
               {"isWin":"Draw"}]}
             """);
 
@@ -48,7 +49,8 @@ public sealed class HistoryTests : AppTest
     [InlineData(MainMenuScreens.History, """{"success":1,"result":[]}""", "No record found", MainMenuScreens.PayoutManagement)]
     [InlineData(MainMenuScreens.RefferRecord, null, "502 Bad Gateway", MainMenuScreens.PlayerProfileMenu)]
     [InlineData(MainMenuScreens.RefferRecord, """{"success":0}""", "No record found", MainMenuScreens.PlayerProfileMenu)]
-    public void With_nothing_to_list_the_player_is_told_and_led_away(MainMenuScreens screen, string? reply, string message, MainMenuScreens next)
+    public void With_nothing_to_list_the_player_is_told_and_led_away(
+        MainMenuScreens screen, string? reply, string message, MainMenuScreens next)
     {
         var response = reply is null ? ScriptedHttp.Status(502, "Bad Gateway") : ScriptedHttp.Ok(reply);
         Phone.Http.Answer("/getGameHistory", response).Answer("/myReferrRecord", response);

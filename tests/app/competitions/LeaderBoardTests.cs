@@ -12,8 +12,10 @@ public sealed class LeaderBoardTests : AppTest
     public LeaderBoardTests() => Phone.StartAtHome().Http
         .Answer(Winners, """
             {"success":1,"data":[
-              {"user_name":"Zero","winWallet":0,"month":"May"},{"user_name":"Meera","winWallet":"120.50","month":"June","profile_img":"http://x/meera.png"},
-              {"user_name":"","winWallet":90,"month":"May"},{"user_name":"Kabir","winWallet":80,"month":"May","profile_img":"http://x/gone.png"},
+              {"user_name":"Zero","winWallet":0,"month":"May"},
+              {"user_name":"Meera","winWallet":"120.50","month":"June","profile_img":"http://x/meera.png"},
+              {"user_name":"","winWallet":90,"month":"May"},
+              {"user_name":"Kabir","winWallet":80,"month":"May","profile_img":"http://x/gone.png"},
               {"user_name":"Tara","winWallet":70,"month":"May"}]}
             """)
         .Answer(Referrals, """{"status":true,"result":[{"name":null,"amount":"9"},{"name":"Divya","amount":"7.50"}]}""");

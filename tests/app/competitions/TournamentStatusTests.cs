@@ -33,7 +33,8 @@ public sealed class TournamentStatusTests
         if (standing is not null)
             tournament.Take(new RegisteredTournamentData("1", reached, standing));
 
-        Assert.Equal(new TournamentStatus(status, time, description, action), TournamentStatus.Of(tournament, TimeSpan.FromSeconds(secondsLeft)));
+        Assert.Equal(new TournamentStatus(status, time, description, action),
+            TournamentStatus.Of(tournament, TimeSpan.FromSeconds(secondsLeft)));
     }
 
     [Theory]

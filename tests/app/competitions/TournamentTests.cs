@@ -68,11 +68,13 @@ public sealed class TournamentTests : AppTest
     {
         Open(Cup with { StartsIn = -30, Standing = "Win", Round = 2, IsQuick = true, Entry = fee, Commission = commission });
 
-        Phone.Tap("Weekend Cup").See("Entrty will close in 00:01:25").Tap("PLAY").WaitUntil(() => Phone.Game.currentScene == GameScenes.InGame);
+        Phone.Tap("Weekend Cup").See("Entrty will close in 00:01:25").Tap("PLAY")
+            .WaitUntil(() => Phone.Game.currentScene == GameScenes.InGame);
 
         var stored = Json.Read<MatchDetails>(Phone.Preferences.GetString("MatchDetails"));
         Assert.Equal((GameMode.TOURNAMENT, "5", 4, true, 2, "85"),
-            (stored.gameMode, stored.roomId, stored.numberOfPlayers, stored.isQuickMode, stored.currentTournamentRound, stored.remainingTime));
+            (stored.gameMode, stored.roomId, stored.numberOfPlayers, stored.isQuickMode,
+                stored.currentTournamentRound, stored.remainingTime));
         Assert.Equal((entry, prize), (stored.entryAmount, stored.winnigAmount));
     }
 
@@ -80,7 +82,8 @@ public sealed class TournamentTests : AppTest
     public void Winners_are_paged_by_round()
     {
         Phone.Http.Answer("/getWinLossTourHistory", """
-            {"success":1,"response":[{"round":1,"name":"A"},{"round":"1","name":"B"},{"round":2,"name":"B"},{"round":4,"name":"B"},{"round":4,"name":"C"}]}
+            {"success":1,"response":[{"round":1,"name":"A"},{"round":"1","name":"B"},{"round":2,"name":"B"},
+              {"round":4,"name":"B"},{"round":4,"name":"C"}]}
             """);
         Open(Past).Tap("Morning Knockout").Tap("See Winners").See("B won this tournament");
 
@@ -121,5 +124,6 @@ public sealed class TournamentTests : AppTest
         Open(Cup).Tap("Weekend Cup").Tap("Register").See("502 Bad Gateway").Tap("OK").See("Prize : 720");
     }
 
-    private Phone Open(params ListedTournament[] tournaments) => Phone.WithTournaments(tournaments).Tap("Tournament").See(tournaments[0].Title);
+    private Phone Open(params ListedTournament[] tournaments) =>
+        Phone.WithTournaments(tournaments).Tap("Tournament").See(tournaments[0].Title);
 }

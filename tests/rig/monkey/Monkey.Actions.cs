@@ -12,8 +12,10 @@ public sealed partial class Monkey
     /// <summary>Some pass a form's checks, so that what lies behind the form is reached too.</summary>
     private static readonly string[] Phrases =
     [
-        "10", "100", "500", "9123456780", "Asha Verma", "asha@upi", "LOTS0001234", Verification.Aadhaar, Verification.Pan, Verification.AccountNo,
-        "0", "-1", ".", "12.345", "1e9", "99999999999999999999999999999999", " ", "अर्जुन शर्मा", "\"'\\<b>{0}%s&=", "../..", "🎲", new('W', 300),
+        "10", "100", "500", "9123456780", "Asha Verma", "asha@upi", "LOTS0001234",
+        Verification.Aadhaar, Verification.Pan, Verification.AccountNo,
+        "0", "-1", ".", "12.345", "1e9", "99999999999999999999999999999999", " ",
+        "अर्जुन शर्मा", "\"'\\<b>{0}%s&=", "../..", "🎲", new('W', 300),
     ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();

@@ -31,7 +31,8 @@ public sealed class GameHistory : MenuBehaviour, IButtonEvents
         if (!isShow)
             return;
         Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        WebServices.instance.SendRequest(RequestType.GetGameRecord, new GetTransactionHistoryData { userId = Player.userId }, OnServerResponseFound);
+        WebServices.instance.SendRequest(RequestType.GetGameRecord,
+            new GetTransactionHistoryData { userId = Player.userId }, OnServerResponseFound);
     }
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)

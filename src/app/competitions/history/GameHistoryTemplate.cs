@@ -11,7 +11,8 @@ internal static class GameHistoryTemplate
                 Header(BackButton().Raises("back"), Title("Game history"), IconButton("Explain", "info").Raises("openView")),
                 Stack(
                     script.historyScreen,
-                    EmptyState(script.historyContainer.Content, "dice", "No games to show", "Each match you play at a table is listed here.")).Grow()),
+                    EmptyState(script.historyContainer.Content, "dice", "No games to show",
+                        "Each match you play at a table is listed here.")).Grow()),
             script.viewTransactionScreen = Explanation()).With(script);
     }
 

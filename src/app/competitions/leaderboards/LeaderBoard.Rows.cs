@@ -3,7 +3,8 @@ namespace Zentaro.Competitions;
 // Drawing the boards. An entry that is left out still uses up its position.
 public sealed partial class LeaderBoard
 {
-    private static readonly Sprite firstrank = Art.Get("medals/gold"), secondrank = Art.Get("medals/silver"), thirdrank = Art.Get("medals/bronze");
+    private static readonly Sprite firstrank = Art.Get("medals/gold"), secondrank = Art.Get("medals/silver"),
+        thirdrank = Art.Get("medals/bronze");
     private static readonly SKColor first_rank_color = Palette.Gold, second_rank_color = 0xFFCFDBF2, third_rank_color = 0xFFF2995A;
 
     /// <summary>White, so that it takes a rank's colour, and faint, so that white text can be read on it.</summary>

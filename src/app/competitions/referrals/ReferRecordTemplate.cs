@@ -17,11 +17,13 @@ internal static class ReferRecordTemplate
                     Artwork("pawns/classic", 88, Shade.Gold)).Wide(120))).Pad(Margin, 4, Margin, 8),
             script.refferRecordScreen = Stack(
                 LongList(rowHeight: 76).Into(out script.historyContainer),
-                EmptyState(script.historyContainer.Content, "users", "No earnings to show", "Share your referral code with a friend.")).Grow())
+                EmptyState(script.historyContainer.Content, "users", "No earnings to show",
+                    "Share your referral code with a friend.")).Grow())
             .With(script);
     }
 
-    public static Image EarningRow(string icon) => new Image(Shapes.Panel).Named("Earning").Arranged(Layout.Row, 10).Pad(8, 0, 14, 0).Holding(
+    public static Image EarningRow(string icon) => new Image(Shapes.Panel).Named("Earning")
+        .Arranged(Layout.Row, 10).Pad(8, 0, 14, 0).Holding(
         Strong().Colored(Palette.Quiet).Middle().Wide(30).Named("no"),
         Badge(icon, icon switch { "gift" => Shade.Orange, "dice" => Shade.Violet, _ => Shade.Blue }, 46),
         Lines(

@@ -54,5 +54,6 @@ public sealed class Tournament
 
 public sealed record RegisteredTournamentData(string tournamentId, int roundNo, string roundStatus)
 {
-    public static RegisteredTournamentData Read(JsonTree entry) => new(entry["tournamentId"].Text, entry["round"].Int, entry["roundStatus"].Text);
+    public static RegisteredTournamentData Read(JsonTree entry) =>
+        new(entry["tournamentId"].Text, entry["round"].Int, entry["roundStatus"].Text);
 }

@@ -17,5 +17,6 @@ internal static class TournamentClock
 
     /// <summary>02:03:04, or 1:02:03:04 with a whole day. A span that has run out is all zeros.</summary>
     public static string Text(TimeSpan span) =>
-        (span < TimeSpan.Zero ? TimeSpan.Zero : span).ToString(span.Days > 0 ? @"d\:hh\:mm\:ss" : @"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        (span < TimeSpan.Zero ? TimeSpan.Zero : span)
+            .ToString(span.Days > 0 ? @"d\:hh\:mm\:ss" : @"hh\:mm\:ss", CultureInfo.InvariantCulture);
 }

@@ -32,7 +32,8 @@ public sealed partial class TournamentManager
         Detail("Other/EntryAmt", "Entry Amount : " + Utility_my.ParseFloatIntoString(tournament.entryFee));
         Detail("Other/WinningAmt", "Winning Amount : " + Utility_my.ParseFloatIntoString(tournament.winningPrice));
         Detail("Other/StartTime", "Start Time : " + tournament.startTime.ToString("d MMM yyyy, h:mm:ss tt", CultureInfo.InvariantCulture));
-        Detail("Status/RegisteredUsers", $"Registered Users : {tournament.totalRegisteredUsers}/{tournament.maxRegistrationLimitInTournament}");
+        Detail("Status/RegisteredUsers",
+            $"Registered Users : {tournament.totalRegisteredUsers}/{tournament.maxRegistrationLimitInTournament}");
 
         if (tournament.isTournamentEnded)
         {
@@ -108,7 +109,8 @@ public sealed partial class TournamentManager
         match.numberOfPlayers = tournament.playerLimitInRoom;
         match.roomId = tournament.tournamentId;
         match.entryAmount = Money.Text(decimal.Truncate(tournament.entryFee));
-        match.winnigAmount = Money.Text(decimal.Truncate(Money.Prize(tournament.entryFee, tournament.playerLimitInRoom, tournament.commission)));
+        match.winnigAmount =
+            Money.Text(decimal.Truncate(Money.Prize(tournament.entryFee, tournament.playerLimitInRoom, tournament.commission)));
         match.isQuickMode = tournament.isQuickMode;
         match.currentTournamentRound = tournament.roundNo;
         match.remainingTime = (remainingTime.TotalSeconds + MAX_TIME_TO_JOIN_TOURNAMENT).ToString(CultureInfo.InvariantCulture);

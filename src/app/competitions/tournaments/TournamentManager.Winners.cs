@@ -65,7 +65,8 @@ public sealed partial class TournamentManager
         if (winners.Round(round) is not { } reached)
             return;
         bool isLast = round == winners.lastRoundNo;
-        tournamentWinnerPopUp.Find<Label>("Round/Text").Text = isLast ? "Tournament Winner" : round == 1 ? "Participants" : $"Round {round - 1} Winners";
+        tournamentWinnerPopUp.Find<Label>("Round/Text").Text =
+            isLast ? "Tournament Winner" : round == 1 ? "Participants" : $"Round {round - 1} Winners";
         foreach (string name in reached.winners)
         {
             var row = winnersListContainer.Add(isLast ? WinnersTemplate.ChampionRow() : WinnersTemplate.NameRow());

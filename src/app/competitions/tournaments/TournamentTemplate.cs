@@ -7,7 +7,8 @@ internal static class TournamentTemplate
         var script = new TournamentManager();
         return Stack(
             Page(
-                Header(BackButton().OnClick(script.OnClickOnBackButton), Title("Tournaments"), BalancePill(Strong().Into(out script.balanceText))),
+                Header(BackButton().OnClick(script.OnClickOnBackButton), Title("Tournaments"),
+                    BalancePill(Strong().Into(out script.balanceText))),
                 Stack(
                     script.tournamentListPanel = List(script),
                     script.tournamentDetailsPanel = Details(script).Hidden()).Grow()),

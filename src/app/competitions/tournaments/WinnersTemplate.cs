@@ -16,7 +16,8 @@ internal static class WinnersTemplate
             EmptyState(script.winnersListContainer, "users", "No names", "Nobody is listed for this round."))
             .Set(scroll => scroll.Content.Pad(12, 0))).Tall(340));
 
-    public static Image NameRow() => Well(Avatar(36), Strong().Named("Text").Grow(), Caption().Named("round")).Gap(Gap).Pad(14, 10).Named("Winner");
+    public static Image NameRow() =>
+        Well(Avatar(36), Strong().Named("Text").Grow(), Caption().Named("round")).Gap(Gap).Pad(14, 10).Named("Winner");
 
     public static Image ChampionRow() => Well(
         Artwork("crown", 84).Tall(60),
