@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using Zentaro.Platform.Net;
 using Zentaro.Sandbox;
 
 namespace Zentaro.Tests.Sandbox;
@@ -37,8 +38,7 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     [Fact]
     public async Task Malformed_packets_are_skipped_and_an_oversized_one_ends_the_session()
     {
-        var link = new SandboxLink(host.Server);
-        await Open(host.Server.Locked(() => link.SignUp("Asha", "9876543210")).AccessToken);
+        await Open(NewToken());
         await Send("40");
         Assert.StartsWith("""40{"sid":""", await Next());
 
@@ -48,6 +48,23 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
         await Send($"""42["ping","{new string('x', 20_000)}"]""");
         Assert.Null(await Next());
     }
+
+    [Fact]
+    public async Task The_apps_own_client_is_understood()
+    {
+        var listener = new Listener();
+        var query = new Dictionary<string, string> { ["accessToken"] = NewToken() };
+        string url = host.Server.Options.Address + TableClient.EkGoti + "/socket.io/";
+        var link = new SocketIoTransport(new PlainTextWarning(new RecordedLog()), engineIoVersion: 4)
+            .Open(new SocketHandshake(url, query, TimeSpan.FromSeconds(30)) { Events = ["getPrivateRoomDetails"] }, listener);
+
+        link.Emit("createPrivateRoom", """[{"players":"3","betValue":"25.00"}]""");
+
+        Assert.Contains("\"players\":3", await listener.First.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+        link.Close();
+    }
+
+    private string NewToken() => host.Server.Locked(() => new SandboxLink(host.Server).SignUp("Asha", "9876543210")).AccessToken;
 
     private async Task Open(string token)
     {
@@ -70,5 +87,18 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
         var frame = await socket.ReceiveAsync(buffer, default);
         string? packet = frame.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, frame.Count);
         return packet == "2" ? await Next() : packet;
+    }
+
+    private sealed class Listener : ISocketListener
+    {
+        public TaskCompletionSource<string> First { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void OnConnected(string socketId)
+        {
+        }
+
+        public void OnEvent(string name, string arguments) => First.TrySetResult(arguments);
+
+        public void OnClosed() => First.TrySetResult("closed");
     }
 }
