@@ -18,7 +18,7 @@ internal static class MatchSettingsTemplate
     }
 
     private static Button Tile(string title, string icon, Shade shade, out Image state) =>
-        Tappable(title, Shapes.Box(Palette.NightBottom, 16), 16,
+        Tappable(title, Shapes.Box(Shapes.Mix(Palette.Panel, Palette.Edge, 0.5f), 16), 16,
             Badge(icon, shade, 38), Body(title).FontSize(16).Middle(), SwitchImage().Sized(49, 28).Into(out state))
                 .Arranged(Layout.Column, 4).Pad(4, 10);
 }
