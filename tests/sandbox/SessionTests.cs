@@ -1,6 +1,9 @@
+using System.Text;
+using Zentaro.Sandbox;
+
 namespace Zentaro.Tests.Sandbox;
 
-public sealed class SessionTests : AppTest
+public sealed class SessionTests : SandboxTest
 {
     [Fact]
     public void A_restarted_app_is_still_signed_in_and_fetches_a_new_access_token()
@@ -11,6 +14,111 @@ public sealed class SessionTests : AppTest
         Phone.Start().See("Play online").Wait(0.6);
 
         Assert.NotEqual(first, Phone.Player.accessToken);
-        Assert.Equal("Asha", World.Sandbox.Server.Sessions.AccountOf(Phone.Player.accessToken)?.Name);
+        Assert.Equal("Asha", Server.Sessions.AccountOf(Phone.Player.accessToken)?.Name);
+    }
+
+    [Fact]
+    public void Only_a_live_access_token_opens_what_belongs_to_an_account()
+    {
+        string[] paths =
+        [
+            "getplayerProgress", "updateplayerProgress", "changePassword", "updateName", "updateimage", "getcountryandreferredby", "support",
+            "getCoupons", "getwithdrawDetails", "withdraw", "getGameHistory", "myReferrRecord", "updateReferToBalance",
+            Router.Php + "/Kyc/getKyc", Router.Php + "/Kyc/addKyc", Router.Php + "/Withdraw/addWithdrawAmount",
+        ];
+        bool IsRefused(string path, string? token) => Link.Post(path, new { userId = Asha.Id }, token).Optional("message")?.Text == "AUTH_REQUIRED";
+
+        Assert.All(paths, path => Assert.False(IsRefused(path, Asha.AccessToken)));
+        Assert.All(paths, path => Assert.True(IsRefused(path, null) && IsRefused(path, "guess") && IsRefused(path, Asha.RefreshToken)));
+        Assert.StartsWith("401", Get($"{World.Address}{Router.Main}/leaderboard?duration=day").Error);
+
+        World.Clock.Advance(Sessions.AccessLifetime);
+        Assert.All([.. paths, "transition", "updateProfile"], path => Assert.True(IsRefused(path, Asha.AccessToken)));
+        Assert.True(Login(Asha)["status"].IsTrue);
+    }
+
+    [Fact]
+    public void A_token_acts_for_its_own_account_whoever_the_body_names()
+    {
+        Link.Post("updateName", new { user_id = Ravi.Id, name = "Mallory", state = "Goa" }, Asha.AccessToken);
+        Link.Post("updateProfile", new { userId = Ravi.Id, mobile = "9000000003" }, Asha.AccessToken);
+        Link.Post("updateProfile", new { userId = Ravi.Id, mobile = "9000000004" });
+        Link.Post("updateProfile", new { userId = Asha.Id, mobile = Ravi.Mobile }, Asha.AccessToken);
+
+        Assert.Equal("Ravi", Link.AccountOf(Ravi.Mobile).Name);
+        Assert.Equal(("Mallory", false), (Link.AccountOf("9000000003").Name, Link.AccountOf("9000000003").IsMobileConfirmed));
+    }
+
+    [Fact]
+    public void A_code_works_once_for_ten_minutes_and_five_guesses()
+    {
+        string NewCode()
+        {
+            Link.Post("sendotp", new { mobile = Asha.Mobile });
+            return Link.LastCode(Asha.Mobile);
+        }
+        bool Opens(string otp, string otpChallengeId = "") =>
+            Link.Post("OtpVerify", new { mobile = Asha.Mobile, otp, otpChallengeId, deviceId = Asha.DeviceId }).Has("accessToken");
+
+        string code = NewCode();
+        Assert.Equal([false, false, true, false], [Opens("wrong"), Opens(code, "another challenge"), Opens(code), Opens(code)]);
+
+        code = NewCode();
+        Assert.DoesNotContain(true, Enumerable.Repeat("wrong", 5).Append(code).Select(guess => Opens(guess)));
+
+        code = NewCode();
+        World.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.False(Opens(code));
+        AssertWallets(Asha, 500, 500);
+    }
+
+    [Fact]
+    public void A_session_moves_only_with_a_code_or_a_token_and_the_phone_it_left_is_shut_out()
+    {
+        var toNewPhone = new { email = Asha.Mobile, mobile = Asha.Mobile, deviceId = "new-phone" };
+        Assert.Equal("Device Id not matched", Link.Post("login", toNewPhone)["message"].Text);
+        Assert.True(Link.Post("updateDevice", toNewPhone, Ravi.AccessToken)["result"]["mainWallet"].IsNull);
+        Assert.True(Login(Asha)["status"].IsTrue);
+        Assert.False(Login(Asha with { DeviceId = "new-phone" })["status"].IsTrue);
+
+        Link.Post("sendotp", toNewPhone);
+        string newToken = Link.Post("OtpVerify", new { toNewPhone.mobile, toNewPhone.deviceId, otp = Link.LastCode(Asha.Mobile) })["accessToken"].Text;
+        Assert.Equal("Device Id not matched", Login(Asha)["message"].Text);
+        Assert.Null(Server.Sessions.AccountOf(Asha.AccessToken));
+
+        Link.Post("updateDevice", new { email = Asha.Mobile, deviceId = Asha.DeviceId }, Asha.AccessToken);
+        Assert.True(Login(Asha)["status"].IsTrue);
+        Assert.Null(Server.Sessions.AccountOf(newToken));
+    }
+
+    [Fact]
+    public void The_database_holds_no_token_or_password()
+    {
+        using var folder = new TempFolder();
+        World.StartSandbox(databaseFile: folder.File("db"));
+        bool Changes(string oldPassword, string newPassword) =>
+            Link.Post("changePassword", new { oldPassword, newPassword, confirmPassword = newPassword }, Asha.AccessToken)["status"].IsTrue;
+
+        Link.Post("forgotPassword", new { mobile = Asha.Mobile });
+        string sent = Link.TextMessages[^1].Secret;
+        Assert.Equal([false, true], [Changes("guess", "lotus-pond"), Changes(sent, "lotus-pond")]);
+        Server.Dispose();
+
+        string stored = Encoding.Latin1.GetString(File.ReadAllBytes(folder.File("db")));
+        Assert.Contains(Asha.Mobile, stored);
+        Assert.All([Asha.AccessToken, Asha.RefreshToken, sent, "lotus-pond"], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Theory]
+    [InlineData("application/json", "{\"mobile\":")]
+    [InlineData("application/json", "[1]")]
+    [InlineData("application/json", "{\"mobile\":\"' OR 1=1 --\"}")]
+    [InlineData("multipart/form-data; boundary=x", "--x\r\nbroken")]
+    [InlineData("multipart/form-data", "no boundary")]
+    public void A_hostile_body_is_refused(string contentType, string body)
+    {
+        _ = Asha;
+        var reply = Server.Handle(new Request("POST", new Uri($"{World.Address}{Router.Main}/sendotp"), Encoding.UTF8.GetBytes(body), contentType));
+        Assert.Contains("Invalid User", reply.Text);
     }
 }

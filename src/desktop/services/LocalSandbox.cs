@@ -12,7 +12,7 @@ internal sealed class LocalSandbox : IDisposable
     private readonly SandboxFolder folder;
     private readonly DepositRoute deposits;
     private readonly TextWriter terminal;
-    private readonly TaskCompletionSource<string> failure = new();
+    private readonly TaskCompletionSource<string> failure = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int port;
     private Task<SandboxHost?>? own;
 
@@ -57,9 +57,9 @@ internal sealed class LocalSandbox : IDisposable
         {
             return await SandboxHost.Start(listener, folder, deposits, terminal);
         }
-        catch (SandboxStartException problem)
+        catch (Exception problem)
         {
-            failure.TrySetResult(problem.Message);
+            failure.TrySetResult(problem is SandboxStartException ? problem.Message : "The sandbox could not start: " + problem.Message);
             return null;
         }
     }
