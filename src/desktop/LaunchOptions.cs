@@ -26,7 +26,7 @@ internal sealed record LaunchOptions(
             Description = "The sandbox's loopback port. Windows with the same port play together.",
             DefaultValueFactory = _ => SandboxOptions.DefaultPort,
         };
-        var deposits = new Option<DepositRoute>("--sandbox-deposits") { Description = "Pay in through the gateway page, or by manual proof." };
+        var deposits = new Option<DepositRoute>("--sandbox-deposits") { Description = "Pay in by gateway page or by manual proof." };
 
         var command = new RootCommand("Zentaro, a game of Ludo.") { profile, data, settings, open, extra, verbose, port, deposits };
         LaunchOptions? options = null;

@@ -18,12 +18,14 @@ internal static class Calendar
         _ => Period.All,
     };
 
-    public static DateTime Local(this TimeProvider clock, DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, clock.LocalTimeZone).DateTime;
+    public static DateTime Local(this TimeProvider clock, DateTimeOffset time) =>
+        TimeZoneInfo.ConvertTime(time, clock.LocalTimeZone).DateTime;
 
     /// <summary>Whether the time lies in the present day or month.</summary>
     public static bool IsWithin(this TimeProvider clock, Period period, DateTimeOffset time)
     {
         var (then, now) = (clock.Local(time), clock.GetLocalNow());
-        return period == Period.All || ((then.Year, then.Month) == (now.Year, now.Month) && (period == Period.Month || then.Day == now.Day));
+        return period == Period.All
+            || ((then.Year, then.Month) == (now.Year, now.Month) && (period == Period.Month || then.Day == now.Day));
     }
 }

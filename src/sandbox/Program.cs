@@ -4,7 +4,7 @@ using Zentaro.Sandbox;
 
 var port = new Option<ushort>("--port") { Description = "The loopback port.", DefaultValueFactory = _ => SandboxOptions.DefaultPort };
 var data = new Option<string>("--data") { Description = "The folder that holds the sandbox's database." };
-var deposits = new Option<DepositRoute>("--deposits") { Description = "Pay in through the gateway page, or by manual proof." };
+var deposits = new Option<DepositRoute>("--deposits") { Description = "Pay in by gateway page or by manual proof." };
 
 var command = new RootCommand("Stands in for Zentaro's servers on this machine, with play money.") { port, data, deposits };
 command.SetAction(async (given, stopping) =>
@@ -12,7 +12,8 @@ command.SetAction(async (given, stopping) =>
     try
     {
         var folder = new SandboxFolder(given.GetValue(data) ?? SandboxFolder.DefaultDataFolder);
-        await using var host = await SandboxHost.Start(SandboxHost.Listen(given.GetValue(port)), folder, given.GetValue(deposits), Console.Out);
+        var listener = SandboxHost.Listen(given.GetValue(port));
+        await using var host = await SandboxHost.Start(listener, folder, given.GetValue(deposits), Console.Out);
         Console.WriteLine($"The sandbox is at {host.Server.Options.Address}. Ctrl+C stops it.");
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;

@@ -20,7 +20,8 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
     public string LastCode(string mobile) => TextMessages.FindLast(message => message.Mobile == mobile && message.Kind == "code")?.Secret
         ?? throw new RigException($"No code was sent to {mobile}.");
 
-    public Sandbox.Account AccountOf(string mobile) => server.Accounts.WithMobile(mobile) ?? throw new RigException($"{mobile} has no account.");
+    public Sandbox.Account AccountOf(string mobile) =>
+        server.Accounts.WithMobile(mobile) ?? throw new RigException($"{mobile} has no account.");
 
     /// <summary>The sum of the account's ledger rows.</summary>
     public decimal Balance(string mobile) => server.Ledger.Balance(AccountOf(mobile).Id);
@@ -43,7 +44,8 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
     public JsonTree Post(string path, object body, string? token = null)
     {
         string url = World.Address + (path.StartsWith('/') ? path : $"{Router.Main}/{path}");
-        var request = new WebRequest(url, Encoding.ASCII.GetBytes(Json.Write(body))) { Headers = { ["Content-Type"] = "application/json" } };
+        var request = new WebRequest(url, Encoding.ASCII.GetBytes(Json.Write(body)));
+        request.Headers["Content-Type"] = "application/json";
         if (token is not null)
             request.Headers["Authorization"] = "Bearer " + token;
         return JsonTree.Parse(Send(request).Text);

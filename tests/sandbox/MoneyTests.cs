@@ -1,4 +1,5 @@
 using Zentaro.Platform.Net;
+using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
 
 namespace Zentaro.Tests.Sandbox;
@@ -45,8 +46,9 @@ public sealed class MoneyTests : SandboxTest
     {
         string gateway = Link.Post("getpaymentGatewayes", new { })["result"][0]["api_url"].Text;
         string order = $"/A17/{Asha.Id}/2/100";
-        var intent = Platform.Serialization.JsonTree.Parse(Get($"{World.Address}{Router.Php}/Register/process_phonepe_android{order}").Text);
-        string[] pages = [intent["data"]["instrumentResponse"]["intentUrl"].Text, gateway + order, $"{World.Address}{Router.Php}/Register/payfree_play{order}"];
+        var intent = JsonTree.Parse(Get($"{World.Address}{Router.Php}/Register/process_phonepe_android{order}").Text);
+        string upiApp = intent["data"]["instrumentResponse"]["intentUrl"].Text;
+        string[] pages = [upiApp, gateway + order, $"{World.Address}{Router.Php}/Register/payfree_play{order}"];
 
         Assert.All(pages, page => Assert.Contains("<button>Pay ₹100</button>", Get(page).Text));
         Assert.True(Link.Send(WebRequest.Post($"{gateway}/A18/{Asha.Id}/2/2500", [])).Failed);

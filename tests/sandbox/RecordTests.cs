@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
 
 namespace Zentaro.Tests.Sandbox;
@@ -38,8 +39,8 @@ public sealed class RecordTests : SandboxTest
         World.Clock.Advance(TimeSpan.FromDays(1));
         Play(winner: Asha, loser: Ravi, entry: 10);
         string token = Link.Post("token/refresh", new { refreshToken = Asha.RefreshToken })["accessToken"].Text;
-        IEnumerable<string> Board(string duration) => Platform.Serialization.JsonTree
-            .Parse(Server.Handle(new Request("GET", new Uri($"{World.Address}{Router.Main}/leaderboard?duration={duration}"), authorization: "Bearer " + token)).Text)
+        IEnumerable<string> Board(string duration) => JsonTree
+            .Parse(Get($"{World.Address}{Router.Main}/leaderboard?duration={duration}", token).Text)
             ["data"].Items.Select(row => $"{row["month"].Text} {row["user_name"].Text} {row["winWallet"].Text}");
 
         Assert.Equal(["April 2026 Asha 18"], Board("day"));
@@ -86,7 +87,8 @@ public sealed class RecordTests : SandboxTest
             }
         }
 
-        Assert.Superset(new HashSet<string> { "/manual-qr.png", "/terms-condition.html", "/privacy-policy.html", "/howtoplay.html", "/gamerules.html" }, seen);
+        string[] linkedByTheApp = ["/manual-qr.png", "/terms-condition.html", "/privacy-policy.html", "/howtoplay.html", "/gamerules.html"];
+        Assert.Empty(linkedByTheApp.Except(seen));
     }
 
     private void AssertShows(MainMenuScreens screen, params string[] texts)

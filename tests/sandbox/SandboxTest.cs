@@ -21,7 +21,8 @@ public abstract class SandboxTest : AppTest
     protected JsonTree Login(SandboxPlayer player) =>
         Link.Post("login", new { email = player.Mobile, deviceId = player.DeviceId, refreshToken = player.RefreshToken });
 
-    protected WebResponse Get(string url) => Link.Send(WebRequest.Get(url));
+    protected WebResponse Get(string url, string? token = null) =>
+        Link.Send(token is null ? WebRequest.Get(url) : new WebRequest(url) { Headers = { ["Authorization"] = "Bearer " + token } });
 
     /// <summary>Also checks that the wallets add up to the ledger.</summary>
     protected void AssertWallets(SandboxPlayer player, decimal main, decimal winnings)

@@ -22,11 +22,12 @@ public sealed class SessionTests : SandboxTest
     {
         string[] paths =
         [
-            "getplayerProgress", "updateplayerProgress", "changePassword", "updateName", "updateimage", "getcountryandreferredby", "support",
-            "getCoupons", "getwithdrawDetails", "withdraw", "getGameHistory", "myReferrRecord", "updateReferToBalance",
+            "getplayerProgress", "updateplayerProgress", "changePassword", "updateName", "updateimage", "getcountryandreferredby",
+            "support", "getCoupons", "getwithdrawDetails", "withdraw", "getGameHistory", "myReferrRecord", "updateReferToBalance",
             Router.Php + "/Kyc/getKyc", Router.Php + "/Kyc/addKyc", Router.Php + "/Withdraw/addWithdrawAmount",
         ];
-        bool IsRefused(string path, string? token) => Link.Post(path, new { userId = Asha.Id }, token).Optional("message")?.Text == "AUTH_REQUIRED";
+        bool IsRefused(string path, string? token) =>
+            Link.Post(path, new { userId = Asha.Id }, token).Optional("message")?.Text == "AUTH_REQUIRED";
 
         Assert.All(paths, path => Assert.False(IsRefused(path, Asha.AccessToken)));
         Assert.All(paths, path => Assert.True(IsRefused(path, null) && IsRefused(path, "guess") && IsRefused(path, Asha.RefreshToken)));
@@ -82,7 +83,8 @@ public sealed class SessionTests : SandboxTest
         Assert.False(Login(Asha with { DeviceId = "new-phone" })["status"].IsTrue);
 
         Link.Post("sendotp", toNewPhone);
-        string newToken = Link.Post("OtpVerify", new { toNewPhone.mobile, toNewPhone.deviceId, otp = Link.LastCode(Asha.Mobile) })["accessToken"].Text;
+        string otp = Link.LastCode(Asha.Mobile);
+        string newToken = Link.Post("OtpVerify", new { toNewPhone.mobile, toNewPhone.deviceId, otp })["accessToken"].Text;
         Assert.Equal("Device Id not matched", Login(Asha)["message"].Text);
         Assert.Null(Server.Sessions.AccountOf(Asha.AccessToken));
 
@@ -118,7 +120,8 @@ public sealed class SessionTests : SandboxTest
     public void A_hostile_body_is_refused(string contentType, string body)
     {
         _ = Asha;
-        var reply = Server.Handle(new Request("POST", new Uri($"{World.Address}{Router.Main}/sendotp"), Encoding.UTF8.GetBytes(body), contentType));
+        var address = new Uri($"{World.Address}{Router.Main}/sendotp");
+        var reply = Server.Handle(new Request("POST", address, Encoding.UTF8.GetBytes(body), contentType));
         Assert.Contains("Invalid User", reply.Text);
     }
 }

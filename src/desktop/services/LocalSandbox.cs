@@ -21,7 +21,7 @@ internal sealed class LocalSandbox : IDisposable
     {
         (this.port, folder, this.deposits, this.terminal) = (port, new SandboxFolder(dataFolder), deposits, terminal);
         if (!TryStart() && !SandboxAnswers())
-            throw new LaunchException($"Port {port} is not free, and no Zentaro sandbox answers there. Choose another with --sandbox-port.");
+            throw new LaunchException($"Port {port} is in use, and not by a Zentaro sandbox. Choose another with --sandbox-port.");
     }
 
     /// <summary>Raised on any thread, with the text of a message that one of this window's requests has caused.</summary>
@@ -98,7 +98,8 @@ internal sealed class LocalSandbox : IDisposable
             {
                 return await base.SendAsync(request, cancellation);
             }
-            catch (HttpRequestException refusal) when (refusal.HttpRequestError == HttpRequestError.ConnectionError && !sandbox.Failure.IsCompleted)
+            catch (HttpRequestException refusal)
+                when (refusal.HttpRequestError == HttpRequestError.ConnectionError && !sandbox.Failure.IsCompleted)
             {
                 // The window that ran the sandbox has closed. Nothing was sent, so sending again is safe.
                 sandbox.TryStart();

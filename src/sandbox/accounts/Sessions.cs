@@ -42,7 +42,8 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
     private string Issue(Kind kind, Session session, DateTimeOffset? expires)
     {
         string token = Secrets.NewToken();
-        database.Run($"INSERT INTO tokens VALUES ({Secrets.HashToken(token)}, {kind}, {session.Account.Id}, {session.DeviceId}, {expires})");
+        database.Run(
+            $"INSERT INTO tokens VALUES ({Secrets.HashToken(token)}, {kind}, {session.Account.Id}, {session.DeviceId}, {expires})");
         return token;
     }
 

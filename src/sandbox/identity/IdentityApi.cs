@@ -12,7 +12,8 @@ internal sealed class IdentityApi(SandboxServer server)
         {
             _ when request["aadharNo"] != "" => SubmitCard(account, DocumentKind.Aadhaar, request["aadharNo"], request["aadharUserName"],
                 request["aadharFrontImg"], request["aadharBackImg"]),
-            _ when request["panNo"] != "" => SubmitCard(account, DocumentKind.Pan, request["panNo"], request["panUserName"], request["panImg"]),
+            _ when request["panNo"] != "" => SubmitCard(account, DocumentKind.Pan, request["panNo"], request["panUserName"],
+                request["panImg"]),
             _ => SubmitBank(account, request),
         });
     }
@@ -61,8 +62,11 @@ internal sealed class IdentityApi(SandboxServer server)
 
     private Reply SubmitBank(Account account, Request request)
     {
-        var bank = new Document(DocumentKind.Bank, request["accno"], request["accHolderName"], null, null, request["ifsc"], request["bankName"]);
-        return bank is { Number: "" } or { Holder: "" } or { Ifsc: "" } ? Incomplete("Please complete your bank details.") : Submit(account, bank);
+        var bank = new Document(
+            DocumentKind.Bank, request["accno"], request["accHolderName"], null, null, request["ifsc"], request["bankName"]);
+        return bank is { Number: "" } or { Holder: "" } or { Ifsc: "" }
+            ? Incomplete("Please complete your bank details.")
+            : Submit(account, bank);
     }
 
     private Reply Submit(Account account, Document document)

@@ -31,7 +31,8 @@ internal sealed class LobbyApi(SandboxServer server)
     private Reply KeepFeedback(Request request, Account account)
     {
         const int Received = 2;
-        server.Database.Run($"INSERT INTO feedback VALUES ({account.Id}, {request["title"]}, {request["message"]}, {server.Clock.GetUtcNow()})");
+        server.Database.Run(
+            $"INSERT INTO feedback VALUES ({account.Id}, {request["title"]}, {request["message"]}, {server.Clock.GetUtcNow()})");
         return Reply.Json(new { status = true, success = Received, message = "Feedback received" });
     }
 }

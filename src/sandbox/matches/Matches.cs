@@ -15,7 +15,7 @@ public sealed class Matches(Database database, Ledger ledger, Referrals referral
     /// <summary>An id that is never given out again, not even after a restart.</summary>
     public long NewId() => database.Value<long>($"INSERT INTO matches DEFAULT VALUES RETURNING id");
 
-    /// <summary>Takes from the main wallet first, then from the winnings. False when they hold too little. A repeat takes nothing.</summary>
+    /// <summary>Takes from the main wallet, then the winnings. False when they hold too little. A repeat takes nothing.</summary>
     public bool TryStake(long matchId, long accountId, decimal amount) => database.Atomically(() =>
     {
         if (amount == 0 || StakesOf(matchId).Exists(stake => stake.AccountId == accountId))
@@ -46,7 +46,8 @@ public sealed class Matches(Database database, Ledger ledger, Referrals referral
         database.Run($"DELETE FROM stakes WHERE match_id = {result.Id}");
         foreach (var seat in result.Seats)
         {
-            database.Run($"INSERT INTO seats VALUES ({result.Id}, {seat.AccountId}, {seat.Name}, {seat.Score}, {seat.IsWinner}, {seat.Prize})");
+            database.Run(
+                $"INSERT INTO seats VALUES ({result.Id}, {seat.AccountId}, {seat.Name}, {seat.Score}, {seat.IsWinner}, {seat.Prize})");
             if (seat is { AccountId: { } accountId, Prize: > 0 })
                 ledger.Credit(accountId, LedgerKind.Prize, $"{result.Id}", winnings: seat.Prize);
         }

@@ -50,8 +50,10 @@ internal sealed class DepositApi(SandboxServer server, Deposits deposits)
         string reference = request["remark"].Trim().ToUpperInvariant();
         if (server.Accounts.Find(request.Number("userId")) is not { IsVerified: true } account)
             return Reply.Refused("Invalid User");
-        if (request.Number("amount") is not { } amount || !Packages.Contains(amount) || reference == "" || Pictures.Decode(request["image"]) is null)
-            return Reply.Refused("A proof needs a package's amount, a transaction id and a picture.");
+        if (request.Number("amount") is not { } amount || !Packages.Contains(amount))
+            return Reply.Refused("No package has this amount.");
+        if (reference == "" || Pictures.Decode(request["image"]) is null)
+            return Reply.Refused("A proof needs a transaction id and a picture.");
         return deposits.SubmitProof(reference, account.Id, amount) ? Reply.Done("Payment request received") : Reply.Refused("ER_DUP_ENTRY");
     }
 

@@ -39,7 +39,9 @@ internal sealed class Deposits(SandboxServer server)
 
     private void Credit(string reference) => database.Atomically(() =>
     {
-        if (database.Row<Deposit>($"UPDATE deposits SET is_credited = 1 WHERE reference = {reference} AND NOT is_credited RETURNING *") is { } paid)
+        var paid = database.Row<Deposit>(
+            $"UPDATE deposits SET is_credited = 1 WHERE reference = {reference} AND NOT is_credited RETURNING *");
+        if (paid is not null)
             server.Ledger.Credit(paid.AccountId, LedgerKind.Deposit, reference, main: paid.Amount);
     });
 }

@@ -18,7 +18,8 @@ internal sealed class PaymentPages(SandboxServer server, Deposits deposits)
         routes.Get(Router.Php + "/Register/process_phonepe_android" + OrderPath, UpiIntent);
     }
 
-    private static Reply Unpayable() => Page.Of("This order cannot be paid", "<p>Go back to the game and pick a package again.</p>", status: 404);
+    private static Reply Unpayable() =>
+        Page.Of("This order cannot be paid", "<p>Go back to the game and pick a package again.</p>", status: 404);
 
     private static Reply Paid(Order order) => Page.Of("Payment done", $"""
         <p>Order {HtmlEncode(order.Id)} is paid. Go back to the game and leave the wallet to see your new balance.</p>
@@ -48,13 +49,15 @@ internal sealed class PaymentPages(SandboxServer server, Deposits deposits)
     {
         if (OrderOf(request) is not { } order)
             return Reply.Json(new { success = false, code = "BAD_REQUEST", message = "This order cannot be paid." });
-        string intentUrl = $"{server.Options.Address}{UpiApp}/{Uri.EscapeDataString(order.Id)}/{order.AccountId}/{order.Package}/{order.Amount}";
+        string intentUrl =
+            $"{server.Options.Address}{UpiApp}/{Uri.EscapeDataString(order.Id)}/{order.AccountId}/{order.Package}/{order.Amount}";
+        var instrumentResponse = new { type = "UPI_INTENT", intentUrl };
         return Reply.Json(new
         {
             success = true,
             code = "PAYMENT_INITIATED",
             message = "Payment initiated",
-            data = new { merchantId = "SANDBOX", merchantTransactionId = order.Id, instrumentResponse = new { type = "UPI_INTENT", intentUrl } },
+            data = new { merchantId = "SANDBOX", merchantTransactionId = order.Id, instrumentResponse },
         });
     }
 

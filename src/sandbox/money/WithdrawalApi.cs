@@ -9,7 +9,8 @@ internal sealed class WithdrawalApi(SandboxServer server)
 
     private readonly Ledger ledger = server.Ledger;
 
-    public static string StatusOf(LedgerEntry withdrawal, DateTimeOffset now) => now < withdrawal.Created + ApprovalTime ? "Pending" : "Approved";
+    public static string StatusOf(LedgerEntry withdrawal, DateTimeOffset now) =>
+        now < withdrawal.Created + ApprovalTime ? "Pending" : "Approved";
 
     public void Map(Router routes)
     {
@@ -40,7 +41,8 @@ internal sealed class WithdrawalApi(SandboxServer server)
     {
         var method = request["type"] == "upi"
             ? new PayoutMethod("upi", "", "", "", "", request["upi_id"])
-            : new PayoutMethod("bank", request["bank_account_no"], request["bank_name"], request["bank_ifsc_code"], request["bank_account_name"], "");
+            : new PayoutMethod("bank", request["bank_account_no"], request["bank_name"],
+                request["bank_ifsc_code"], request["bank_account_name"], "");
         if (!method.IsComplete())
             return Reply.Refused("Please complete your payout details.");
 
@@ -73,7 +75,9 @@ internal sealed class WithdrawalApi(SandboxServer server)
             return $"You can withdraw from {Smallest} to {Largest} at a time.";
         if (CountToday(account) >= PerDay)
             return "Daily Withdrawal Limit Exceeded";
-        return ledger.TryDebit(account.Id, LedgerKind.Withdrawal, orderId, winnings: amount.Value) ? null : "Your winnings do not cover this amount.";
+        return ledger.TryDebit(account.Id, LedgerKind.Withdrawal, orderId, winnings: amount.Value)
+            ? null
+            : "Your winnings do not cover this amount.";
     }
 
     private int CountToday(Account account) =>

@@ -44,9 +44,12 @@ internal sealed class HistoryApi(SandboxServer server, Deposits deposits)
         {
             LedgerKind.Welcome => new { fromUserId = account.Id, referalAmountBy = "Signup", referalAmount = amount, created },
             LedgerKind.Coupon => new { paymentType = "Coupon", amount, status = "Success", created },
-            LedgerKind.ReferralBonus => new { fromUserId = entry.ReferredId, referalAmountBy = "Register", referalAmount = amount, amount, created },
-            LedgerKind.ReferralIncome => new { fromUserId = entry.ReferredId, category = "levelincome", amount, status = "Success", created },
-            LedgerKind.Withdrawal => new { category = "withdraw", amount, status = WithdrawalApi.StatusOf(entry, server.Clock.GetUtcNow()), created },
+            LedgerKind.ReferralBonus =>
+                new { fromUserId = entry.ReferredId, referalAmountBy = "Register", referalAmount = amount, amount, created },
+            LedgerKind.ReferralIncome =>
+                new { fromUserId = entry.ReferredId, category = "levelincome", amount, status = "Success", created },
+            LedgerKind.Withdrawal =>
+                new { category = "withdraw", amount, status = WithdrawalApi.StatusOf(entry, server.Clock.GetUtcNow()), created },
             _ => null,
         };
     }

@@ -7,7 +7,8 @@ internal sealed class LeaderboardApi(SandboxServer server)
 {
     private const int Places = 50;
 
-    public void Map(Router routes) => routes.GetSignedIn(Router.Main + "/leaderboard", (request, _) => Reply.Data(Board(request.Duration())));
+    public void Map(Router routes) =>
+        routes.GetSignedIn(Router.Main + "/leaderboard", (request, _) => Reply.Data(Board(request.Duration())));
 
     private IEnumerable<object> Board(Period period) => server.Database.Rows<Prize>($"""
             SELECT account_id, name, picture, win_change, ledger.created FROM ledger JOIN accounts ON accounts.id = account_id

@@ -14,7 +14,8 @@ internal sealed record PlayedMatch(
         return database.Rows<Row>($"""
             SELECT * FROM matches WHERE id IN (SELECT match_id FROM seats WHERE account_id = {accountId}) ORDER BY finished, id
             """).ConvertAll(match => new PlayedMatch(match.Id, match.GameType, match.Entry, match.CommissionPercent, match.Finished,
-                seats[match.Id].First(seat => seat.AccountId == accountId), [.. seats[match.Id].Where(seat => seat.AccountId != accountId)]));
+                seats[match.Id].First(seat => seat.AccountId == accountId),
+                [.. seats[match.Id].Where(seat => seat.AccountId != accountId)]));
     }
 
     private sealed record Row(long Id, string GameType, decimal Entry, double CommissionPercent, DateTimeOffset Finished);

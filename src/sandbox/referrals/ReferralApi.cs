@@ -42,8 +42,9 @@ internal sealed class ReferralApi(SandboxServer server)
         var income = Income(referrerId, period);
         return Reply.Result(referrals.ReferredBy(referrerId)
             .Where(player => income.Contains(player.Id))
-            .OrderByDescending(player => income[player.Id].Sum())
-            .Select(player => new { name = player.Name, level = 1, percent = $"{Referrals.IncomePercent}", amount = $"{income[player.Id].Sum().Tidy()}" }));
+            .Select(player => (player.Name, Total: income[player.Id].Sum().Tidy()))
+            .OrderByDescending(row => row.Total)
+            .Select(row => new { name = row.Name, level = 1, percent = $"{Referrals.IncomePercent}", amount = $"{row.Total}" }));
     }
 
     /// <summary>The share of each stake, by the referred player who played it.</summary>

@@ -105,7 +105,8 @@ public sealed class Database : IDisposable
     private SqliteCommand Prepare(FormattableString sql)
     {
         var command = connection.CreateCommand();
-        object[] names = [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", ToStored(value)).ParameterName)];
+        object[] names =
+            [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", ToStored(value)).ParameterName)];
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
     }

@@ -27,6 +27,9 @@ internal static class Secrets
     public static bool AreEqual(string a, string b) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(a), Encoding.UTF8.GetBytes(b));
 
-    private static string HashPassword(string password, string salt) => salt + ":" +
-        Convert.ToHexString(Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), PasswordRounds, HashAlgorithmName.SHA512, 32));
+    private static string HashPassword(string password, string salt)
+    {
+        byte[] hash = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), PasswordRounds, HashAlgorithmName.SHA512, 32);
+        return $"{salt}:{Convert.ToHexString(hash)}";
+    }
 }
