@@ -13,9 +13,9 @@ internal sealed class MatchShots : IShots
         new("match-a-setting-up", phone => phone.StartAtHome().Tap("Computer").Tap("Play now").Wait(0.1)),
         new("match-a-two-players", phone => Practice(phone, 2)),
         new("match-a-four-players", phone => Midgame(Practice(phone, 4))),
-        new("match-a-pick-a-token", phone => Until(Midgame(Practice(phone, 4)), () => phone.Shows("Pick a token"))),
+        new("match-a-pick-a-token", phone => UntilAChoice(Midgame(Practice(phone, 4)))),
         new("match-b-yellow-neon-crowns", phone => Midgame(Styled(phone, BoardColors.YELLOW, look: 1))),
-        new("match-b-green-wood-discs", phone => Until(Midgame(Styled(phone, BoardColors.GREEN, look: 2)), () => phone.Shows("Pick a token"))),
+        new("match-b-green-wood-discs", phone => UntilAChoice(Midgame(Styled(phone, BoardColors.GREEN, look: 2)))),
         new("match-b-red-snow-pins", phone => Midgame(Styled(phone, BoardColors.RED, look: 3))),
         new("match-b-three-players-jungle", phone => Styled(phone, BoardColors.BLUE, look: 4, players: 3).Tap("trophy")),
         new("match-c-sixteen-on-a-square", phone => Practice(phone, 4)
@@ -43,9 +43,9 @@ internal sealed class MatchShots : IShots
     private static Phone Midgame(Phone phone) =>
         phone.PlaceTokens(0, 3, 17, 43, 0).PlaceTokens(1, 12, 0, 0, 54).PlaceTokens(2, 9, 22, 57, 0).PlaceTokens(3, 6, 30, 0, 0);
 
-    private static Phone Until(Phone phone, Func<bool> condition)
+    private static Phone UntilAChoice(Phone phone)
     {
-        phone.World.PlayUntil(condition, [phone]);
+        phone.World.PlayUntil(() => phone.Seat(0).GetAllTokens().Count(token => token.IsActive()) > 1, [phone]);
         return phone;
     }
 
