@@ -88,6 +88,7 @@ public sealed partial class Phone
         Sockets.CutAll();
         runtime?.Dispose();
         runtime = null;
+        Audio.Loops.Clear();
     }
 
     /// <summary>Runs code as the app would, with its static accessors in reach.</summary>

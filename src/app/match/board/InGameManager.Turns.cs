@@ -67,6 +67,10 @@ public sealed partial class InGameManager
         bool isLocal = Match.gameMode.IsLocal();
         await Wait(isLocal ? GameConstant.TURN_SWITCH_DELAY_OFFLINE : GameConstant.TURN_SWITCH_DELAY_ONLINE);
         ResetAllPlayersTurn();
+
+        // Whoever is left must not be asked to roll while the result is on its way.
+        if (isLocal && IsDecided)
+            return;
         if (!isLocal)
             currentPlayer = GetPlayerObject(userId);
         else if (!isPlayAgain)

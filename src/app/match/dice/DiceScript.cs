@@ -3,6 +3,9 @@ namespace Zentaro.Match;
 /// <summary>The dice on a seat's panel: it takes the tap, finds the value, tumbles, and hands the value to the seat.</summary>
 public sealed class DiceScript : MatchBehaviour
 {
+    /// <summary>Another player's dice glows only faintly, so that it does not ask for a tap.</summary>
+    private const float OthersGlow = 0.25f;
+
     private static readonly Sprite[] diceNumberSprites = Art.All("Dices/WhiteDice");
 
     internal Button dice = null!;
@@ -39,6 +42,7 @@ public sealed class DiceScript : MatchBehaviour
     {
         (dice.Enabled, isDiceRollAvailable, DiceGlowEffect.Active) = (isShow, isRollAvailable, isRollAvailable);
         dice.Interactable = isRollAvailable && playerScript.IsMe();
+        DiceGlowEffect.Opacity = playerScript.IsMe() ? 1 : OthersGlow;
         lastRoll.Toggle(!isShow);
         if (!dice.Interactable)
             return;

@@ -3,11 +3,11 @@ namespace Zentaro.Match;
 internal static class TokenTemplate
 {
     /// <summary>A pawn stands on its square, so its picture reaches above it.</summary>
-    private const float Lift = -11;
+    private const float Lift = -12;
 
     public static Node Build(TokenScript script, Vector2 yardPoint)
     {
-        var pawn = new Button { Interactable = false }.Named("Token").Sized(40, 50).At(0, Lift).Into(out script.tokenSprite);
+        var pawn = new Button { Interactable = false }.Named("Token").Sized(44, 55).At(0, Lift).Into(out script.tokenSprite);
         var highlight = Stack(Artwork("match/halo", 46).With(new Spin(degreesPerSecond: 110)))
             .Named("ActiveTokenEffect").Sized(46).Hidden().With(new Beckon(pawn)).Into(out script.activeTokenEffectSprite);
         return Stack(highlight, pawn).Sized(BoardGeometry.CellSize).At(yardPoint.X, yardPoint.Y).Hidden().With(script);
