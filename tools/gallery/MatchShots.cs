@@ -1,4 +1,5 @@
 using Zentaro.Match;
+using static Zentaro.Rig.ScriptedMatch;
 
 namespace Zentaro.Tools;
 
@@ -29,7 +30,38 @@ internal sealed class MatchShots : IShots
         new("match-d-result-pass-and-play", phone => Finish(Finish(Styled(phone, BoardColors.BLUE, 0, 3), 1), 2).See("wins").Wait(1)),
         new("match-d-ranked-won", phone => Finish(Practice(phone, 2), seat: 0).See("You win").Wait(1), Ranked),
         new("match-d-ranked-lost", phone => Finish(Finish(Finish(Practice(phone, 4), 2), 0), 1).See("You Lose"), Ranked),
+        new("match-e-result-money-won", phone => Decided(phone, GameMode.ONLINE, won: true)),
+        new("match-e-result-money-lost", phone => Decided(phone, GameMode.ONLINE, won: false)),
+        new("match-e-result-tournament", phone => Decided(phone, GameMode.TOURNAMENT, won: true)),
+        new("match-e-ranked-tournament", phone => Decided(phone, GameMode.TOURNAMENT, won: false), Ranked),
+        new("match-f-quick-gates-and-chat", QuickTable),
+        new("match-f-home-points", phone => phone.StartAtHome().JoinTable(Gametype.Timer).HearTable(Asha.At(1, 1, 1, 1), Meera.At(56, 1, 8, 8))
+            .Hear("moveTokenResult", new { Meera.userId, tokenIndex = 0, diceNum = 1 })),
+        new("match-f-coming-rolls", phone => phone.StartAtHome().JoinTable(Gametype.Moves36)
+            .HearTable(Asha.At(1, 1, 1, 1).Holding([.. Enumerable.Range(0, 36).Select(roll => roll * 5 / 2 % 6 + 1)]).OnTurn(), Meera.At(1, 1, 1, 1))
+            .Tap("Expand")),
+        new("match-f-pending", phone =>
+        {
+            phone.StartAtHome().JoinTable().Inside(() => phone.MatchScreens.ShowScreen(InGameScreens.pending));
+            return phone;
+        }),
     ];
+
+    private static Phone Decided(Phone phone, GameMode mode, bool won) => phone.StartAtHome(new { name = LongName }).JoinTable(mode: mode)
+        .HearTable(Asha, Meera).HearTable(Asha with { isWin = won }, Meera with { isWin = !won }).Wait(2);
+
+    private static Phone QuickTable(Phone phone)
+    {
+        phone.StartAtHome().JoinTable(seats: 3);
+        (phone.Game.matchDetails.isQuickMode, phone.Game.canmanagedice) = (true, true);
+        phone.HearTable(Asha.At(52, 4, 0, 0).OnTurn(), Meera.At(9, 53, 0, 0) with { isOneKill = 1 }, Imran.At(30, 0, 0, 0))
+            .Hear("rollDiceTimer", 4).Inside(() =>
+            {
+                phone.Seat(0).GetMessagePopUp().Show("Well played!");
+                phone.Seat(2).GetMessagePopUp().Show("That was my last token on the board, and it was only three squares from safety");
+            });
+        return phone;
+    }
 
     private static Phone Practice(Phone phone, int players) => phone.StartAtHome().StartLocalMatch(GameMode.OFFLINE, players);
 

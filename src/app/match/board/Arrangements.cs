@@ -21,7 +21,7 @@ internal static class Arrangements
 
         // One pawn straight behind another would hide it, so an upright pair leans.
         if (count == 2 && !horizontal)
-            return [new(new Vector2(-6, -3), scale, 0), new(new Vector2(6, 8), scale, 1)];
+            return [new(new Vector2(-8, -2), scale, 0), new(new Vector2(8, 7), scale, 1)];
 
         int columns = InGameManager.GetSelectionGrid(count, horizontal).Columns;
 

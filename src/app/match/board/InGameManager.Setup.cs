@@ -70,7 +70,7 @@ public sealed partial class InGameManager
             var (player, color) = (players[next++ % players.Length], ColorOf(seat));
             player.boardColor = color;
             script.Init(player, tokenSprites[(int)color], Track.StartOffset(seat), GetWayPoint(seat), color, playerBoardUI[seat],
-                SeatArt.LeftPlayer(color), SeatArt.Score(color), playerBoardscore_text[seat]);
+                SeatArt.leftPlayerSprites[(int)color], SeatArt.player_score_sprite[(int)color], playerBoardscore_text[seat]);
             if (matchDetails.isQuickMode)
                 script.SetQiuckModeWayPoint(GetWayPointForQuickMode(seat));
         }

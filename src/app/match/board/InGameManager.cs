@@ -45,6 +45,8 @@ public sealed partial class InGameManager : MatchBehaviour
 
     private PlayerScript? myPlayerObject;
 
+    public static Sprite GetPlayerProfileBg(BoardColors color) => SeatArt.playerProfileSprites[(int)color];
+
     public IReadOnlyList<PlayerScript?> GetAllPlayers() => playersScript;
 
     public PlayerScript? GetPlayerObject(string? userId) => Seats.FirstOrDefault(seat => seat.playerDetails.userId == userId);

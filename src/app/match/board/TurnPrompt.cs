@@ -33,14 +33,12 @@ internal sealed class TurnPrompt : MatchBehaviour
         var color = seat.playerDetails.boardColor;
         (pawn.Sprite, who.Text, who.Color) = (Board.tokenSprites[(int)color], isYou ? Board.IsDecided ? "You" : "Your turn" : seat.DisplayName, Shade.Of(color).Light);
         what.Text = Board.IsDecided ? "Winner!" : Instruction(seat);
-        if (!seat.GetDice().IsDiceRollAvailable() || !seat.IsMe())
-            Screens.ToggleDiceGlowEffect(false);
     }
 
     private static string Instruction(PlayerScript seat) =>
         seat.GetDice().isDiceAnimationRunning ? "Rolling…"
         : seat.IsMovingAnyToken() ? "Moving…"
-        : !seat.IsMe() ? "Thinking…"
+        : !seat.IsMe() ? "Playing…"
         : seat.GetDice().IsDiceRollAvailable() ? "Tap the dice"
         : seat.GetDefaultTokenToMove_auto() is not null ? "Pick a token"
         : "";

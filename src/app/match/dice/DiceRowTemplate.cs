@@ -20,6 +20,6 @@ internal static class DiceRowTemplate
         return Stack(titled.Aligned(y: Align.End).Into(out script.dvPanel)).Sized(BoardGeometry.Side, 200).Clipped().With(script);
     }
 
-    public static Image Value(Sprite? face, bool isNext) =>
+    public static Image dices_moves_template(Sprite? face, bool isNext) =>
         new Image(face).Tall(ValueSize).Holding(isNext ? [new Image(Shapes.Ring(Palette.Gold, 2.5f, 9))] : []);
 }

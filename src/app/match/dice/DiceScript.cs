@@ -44,6 +44,8 @@ public sealed class DiceScript : MatchBehaviour
         dice.Interactable = isRollAvailable && playerScript.IsMe();
         DiceGlowEffect.Opacity = playerScript.IsMe() ? 1 : OthersGlow;
         lastRoll.Toggle(!isShow);
+        if (playerScript.IsMe())
+            Screens.ToggleDiceGlowEffect(isRollAvailable);
         if (!dice.Interactable)
             return;
 
@@ -51,31 +53,51 @@ public sealed class DiceScript : MatchBehaviour
         roll?.Stop();
         dice.Sprite = lastRoll.Face ?? GetDiceSprite(0);
         if (!IsMoves36)
-            Screens.ToggleDiceGlowEffect(true);
-        else if (playerScript.dicemoves is [var next, ..])
+            return;
+        if (playerScript.dicemoves is [var next, ..])
             OnClickOnDice(value: (DiceNumber)(next - 1), isAutoMove: true);
         else
             OnClickOnDice();
     }
 
     /// <param name="value">An opponent's roll, or with <paramref name="isAutoMove"/> the next value of the Moves36 list.</param>
-    public void OnClickOnDice(bool isByScript = false, bool isForOpponent = false, DiceNumber value = DiceNumber.ONE, bool isAutoMove = false)
+    public void OnClickOnDice(
+        bool isByScript = false, bool isForOpponent = false, DiceNumber value = DiceNumber.ONE, bool isAutoMove = false)
     {
-        if (!isForOpponent)
+        if (isForOpponent)
         {
-            if (!isByScript && !(playerScript.IsMe() && isDiceRollAvailable))
-                return;
-            if (!(IsMoves36 && isAutoMove))
-                value = playerScript.GetDiceNumber();
-            if (IsMoves36 && playerScript.dicemoves.Count > 0)
-            {
-                playerScript.dicemoves.RemoveAt(0);
-                playerScript.update_dicemoves();
-            }
-            p_diceNumber = value;
+            StartRoll(value);
         }
+        else if (!IsMoves36)
+        {
+            OnClickOnDice_forauto(isByScript);
+        }
+        else if (MayRoll(isByScript))
+        {
+            playerScript.UseNextDiceMove();
+            StartRoll(p_diceNumber = isAutoMove ? value : playerScript.GetDiceNumber());
+        }
+    }
 
-        Screens.ToggleDiceGlowEffect(false);
+    /// <summary>Rolls the next value from the seat's bag.</summary>
+    public void OnClickOnDice_forauto(bool isByScript = false)
+    {
+        if (MayRoll(isByScript))
+            StartRoll(p_diceNumber = playerScript.GetDiceNumber());
+    }
+
+    /// <summary>Tumbles onto a face for show: nothing is sent, and nothing moves.</summary>
+    public void ShowBoosterDiceRollAnimation(DiceNumber value) => Run(async () =>
+    {
+        PlaySound(Sounds.Dice);
+        await Tumble();
+        ShowFace(value);
+    });
+
+    private bool MayRoll(bool isByScript) => isByScript || (playerScript.IsMe() && isDiceRollAvailable);
+
+    private void StartRoll(DiceNumber value)
+    {
         ToggleDice(isShow: true, isRollAvailable: false);
         if (isDiceAnimationRunning)
             return;
@@ -105,9 +127,14 @@ public sealed class DiceScript : MatchBehaviour
             LogRoll(" setting data here ", value);
         }
         Board.ismydicefound = false;
-        dice.Sprite = lastRoll.Face = GetDiceSprite((int)value);
-        _ = dice.Punch(strength: 0.3f, seconds: 0.35f);
+        ShowFace(value);
         onDiceAnimationEnd(value, false);
+    }
+
+    private void ShowFace(DiceNumber value)
+    {
+        dice.Sprite = lastRoll.Face = GetDiceSprite((int)value);
+        dice.Punch(strength: 0.3f, seconds: 0.35f);
     }
 
     private async Step Tumble()

@@ -48,7 +48,7 @@ public sealed partial class PlayerScript
         panel.Find<Image>("Bg/Image").Sprite = BoardThemes.NamePlate(Host.Preferences.GetInt(PlayerPrefsData.ThemeKey));
         panel.Find<Label>("UserName").Text = DisplayName;
         panel.Find("DiceControl").Active = Game.canmanagedice && Match.gameMode == GameMode.ONLINE;
-        panel.Find<Image>("PhotoBG").Sprite = SeatArt.PhotoRim(color);
+        panel.Find<Image>("PhotoBG").Sprite = InGameManager.GetPlayerProfileBg(color);
         panel.Find<Image>("PhotoBG/Photo").Into(out profileImage).Placeholder = SeatArt.Portrait(color, isComputer);
         panel.Find<Image>("Glow").Into(out panelGlow).Color = Shade.Of(color).Light;
         timerBar = panel.Find<Image>("Timer/Bar");

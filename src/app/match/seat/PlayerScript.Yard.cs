@@ -5,8 +5,6 @@ namespace Zentaro.Match;
 // What the seat shows on the board itself, and its coming dice values in Moves36.
 public sealed partial class PlayerScript
 {
-    private const float LeftOpacity = 0.5f;
-
     private Node turnGlowAnimation = null!;
     private Image leftImage = null!;
     private Image board_score_img = null!;
@@ -30,13 +28,21 @@ public sealed partial class PlayerScript
 
     public void ToggleTurnGlowEffect(bool isShow) => turnGlowAnimation.Active = panelGlow.Active = isShow;
 
+    public void UseNextDiceMove()
+    {
+        if (dicemoves is [])
+            return;
+        dicemoves.RemoveAt(0);
+        update_dicemoves();
+    }
+
     public void update_dicemoves()
     {
         if (!IsMe())
             return;
         Board.dicemove_context.DestroyChildren();
         foreach (var (index, face) in dicemoves.Index())
-            Board.dicemove_context.Add(DiceRowTemplate.Value(DiceScript.GetDiceSprite(face - 1), isNext: index == 0));
+            Board.dicemove_context.Add(DiceRowTemplate.dices_moves_template(DiceScript.GetDiceSprite(face - 1), isNext: index == 0));
         DVBottomPanel.instance?.UpdatePanelDelayed();
         if (Game._gametype_play != Gametype.Moves36)
             return;
@@ -58,6 +64,6 @@ public sealed partial class PlayerScript
     {
         leftImage.Active = true;
         myscore.Active = Gate.Active = false;
-        playerUI?.Opacity = LeftOpacity;
+        playerUI?.Find("Veil").Active = true;
     }
 }

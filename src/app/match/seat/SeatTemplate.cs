@@ -46,6 +46,7 @@ internal static class SeatTemplate
         Stack(new Image().Named("Image")).Named("Bg"),
         new Image(Shapes.Ring(SKColors.White, 3.5f, PanelRadius)).Named("Glow").Hidden(),
         Row(Portrait(), Details().Grow(), DiceTemplate.Build()).Gap(5).Pad(6, 0, 8, 0),
+        new Image(Shapes.Box(Palette.Scrim.WithAlpha(150), PanelRadius)).Named("Veil").Hidden(),
         new Image(Shapes.Box(Shade.Violet.Dark, Shapes.Round, Palette.Text)).Named("DiceControl").Sized(24)
             .Aligned(Align.Start, Align.Start).At(-3, -5).Holding(Icon("dice", 14)),
         Bubble(BoardGeometry.IsAtTop(seat))).Sized(PanelWidth, PanelHeight).Hidden();

@@ -5,9 +5,6 @@ public sealed partial class TokenScript
 {
     private const int ACTIVE_TOKEN_LAYER_OFFSET = 100;
 
-    /// <summary>This set's flat tokens would hide a highlight that lay beneath them.</summary>
-    private const int FlatTokenSet = 2;
-
     private int baseTokenSortingOrder = GameConstant.TOKEN_DEFAULT_LAYER_INDEX;
     private float sharedSquareScale = 1;
     private float selectableScale = 1;
@@ -56,7 +53,7 @@ public sealed partial class TokenScript
     {
         bool selectable = tokenSprite.Interactable = IsSelectableForLayout();
         Node.Order = baseTokenSortingOrder + (selectable || isMovingToken ? ACTIVE_TOKEN_LAYER_OFFSET : 0);
-        activeTokenEffectSprite.Order = Game.MatchRootVariant == FlatTokenSet ? 1 : -1;
+        activeTokenEffectSprite.Order = TokenTemplate.IsFlat ? 1 : -1;
     }
 
     private void ApplyLayoutScale()
