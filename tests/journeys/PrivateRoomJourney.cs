@@ -39,7 +39,8 @@ public sealed class PrivateRoomJourney : AppTest
         Assert.All(phones, phone =>
         {
             var gift = phone.Find<Image>("Layer2/Gift");
-            Assert.Equal(("laddoo", phone.Board.GetPlayerObject(phones[1].Player.userId)!.GetGiftPos()), (gift.Sprite!.Name, gift.WorldPosition));
+            var seat = phone.Board.GetPlayerObject(phones[1].Player.userId)!;
+            Assert.Equal(("laddoo", seat.GetGiftPos()), (gift.Sprite!.Name, gift.WorldPosition));
         });
     }
 

@@ -10,13 +10,14 @@ internal sealed class FriendsShots : IShots
         new("friends-code-entry", phone => AtHome(phone).OpenCodeEntry().Type("4829")),
         new("friends-room-found", phone => AtHome(phone, balance: "9999999.99").OpenCodeEntry().FindRoom("4829130075")
             .Hear("getPrivateRoomDetails", PrivateRooms.Details("4829130075", bet: 100000, players: 3))),
-        new("friends-room-not-found", phone => AtHome(phone).OpenCodeEntry().FindRoom("111").Hear("getPrivateRoomDetails", new { success = 0 })),
+        new("friends-room-not-found", phone => AtHome(phone).OpenCodeEntry().FindRoom("111")
+            .Hear("getPrivateRoomDetails", new { success = 0 })),
         new("friends-chat", phone => AtTable(phone).Tap("chat").Type("One more six and I am home")),
         new("friends-gifts", phone => AtTable(phone).Tap("emoji")),
         new("friends-settings", phone => AtTable(phone).Tap("settings")),
         new("friends-bubbles", phone => AtTable(phone).Tap("chat").Tap("Good luck!")
             .Hear("sendMessage", new { from = Meera.userId, to = Meera.userId, title = "m", desc = "शाबाश!" })
-            .Hear("sendMessage", new { from = Ravi.userId, to = Ravi.userId, title = "m", desc = "Wait for me, I will be back at the table in a moment" })),
+            .Hear("sendMessage", new { from = Ravi.userId, to = Ravi.userId, title = "m", desc = "Wait, I will be back in a moment" })),
         new("friends-gifts-landed", phone => AtTable(phone).Tap("emoji").Tap("cool")
             .Hear("sendMessage", new { from = Meera.userId, to = Ravi.userId, title = "c", desc = "laddoo" })),
     ];
@@ -25,5 +26,6 @@ internal sealed class FriendsShots : IShots
         .WithTables(ScriptedTables.Row("1", 25, players: 4), ScriptedTables.PrivateRow("100", commission: 10))
         .StartAtHome(new { mainWallet = balance, winWallet = "0" });
 
-    private static Phone AtTable(Phone phone) => phone.StartAtHome().JoinTable(seats: 4).HearTable(Asha.OnTurn(), Meera, Ravi, Imran).Wait(1);
+    private static Phone AtTable(Phone phone) =>
+        phone.StartAtHome().JoinTable(seats: 4).HearTable(Asha.OnTurn(), Meera, Ravi, Imran).Wait(1);
 }

@@ -17,7 +17,8 @@ public sealed class ChatAndGiftTests : AppTest
             .Fill("Line", "\"Six\" please").Press(Key.Enter).Press(Key.Enter).Wait(0.3).See("\"Six\" please", seconds: 0).Wait(3.4);
 
         var sent = Assert.Single(Phone.Sockets.Requests, request => request.Name == "sendMessage");
-        Assert.Equal($$"""[{"from":"7","to":"7","title":"m","desc":"\"Six\" please","tableId":"{{Id}}","userId":"7","playerType":"Real"}]""",
+        Assert.Equal(
+            $$"""[{"from":"7","to":"7","title":"m","desc":"\"Six\" please","tableId":"{{Id}}","userId":"7","playerType":"Real"}]""",
             sent.Arguments);
         Phone.Sockets.Latest.PushText("sendMessage", sent.Arguments);
         Assert.False(Phone.Wait(0.6).Shows("please"));

@@ -22,11 +22,11 @@ public sealed class PrivateRoomTests : AppTest
     [Fact]
     public void Without_a_connection_the_creator_is_asked_after_the_last_check_and_can_try_again()
     {
-        Phone.Inside(() => logndats.SetAccessToken(Phone.Player.accessToken = ""));
+        Phone.Sockets.Accepts = false;
         Phone.CreateRoom(players: 3, entry: 25).Wait(494);
-        Assert.False(Phone.Shows("Unable to connect"));
+        Assert.Equal((false, 7), (Phone.Shows("Unable to connect"), Phone.Sockets.Links.Count));
 
-        Phone.See("Unable to connect to server please check your internet connection", seconds: 4).Player.accessToken = "fresh";
+        Phone.See("Unable to connect to server please check your internet connection", seconds: 4).Sockets.Accepts = true;
         Phone.Tap("Yes").WaitUntil(() => Phone.Sockets.Requests.Exists(sent => sent.Name == "createPrivateRoom"), seconds: 30);
     }
 
@@ -64,10 +64,13 @@ public sealed class PrivateRoomTests : AppTest
     public void The_overlay_outlives_neither_a_lost_answer_nor_a_broken_one()
     {
         Phone.AllowsFault = fault => fault is System.Text.Json.JsonException;
-        Phone.OpenCodeEntry().FindRoom("1").See("Server not reachable", seconds: 16).Tap("OK");
+        Phone.Sockets.Accepts = false;
+        Phone.OpenCodeEntry().FindRoom("1").Sockets.Accepts = true;
+        Phone.See("Server not reachable", seconds: 16).Tap("OK");
 
         Phone.FindRoom("2").Hear("getPrivateRoomDetails", new { success = 1, roomId = "100", betValue = 999 }).See("Enter the room code");
 
+        Assert.Equal("12", Assert.Single(Phone.Sockets.Requests).Payload["tableId"].Text);
         Assert.NotEqual("999", Phone.Game.matchDetails.entryAmount);
     }
 

@@ -80,5 +80,9 @@ public sealed partial class PlayWithFriendsModeManager
     {
         Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
         Screens.ShowMessage(WebServices.NotReachable);
+
+        // Nothing else retries a joiner's first connection, and without one the next try would fail too.
+        if (Socket.socketState == SocketState.Connecting)
+            Socket.ReConnect();
     });
 }
