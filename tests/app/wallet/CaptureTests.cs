@@ -22,7 +22,8 @@ public sealed class CaptureTests : AppTest
             .EnterDocument(Verification.Aadhaar, name: "").See("Please enter valid name.").Tap("OK").Fill("Input", "Asha Verma").Tap("Next")
             .Tap("Add photos").Tap("Use the camera").Tap("Capture New Image").Tap("Continue").See("Capture back side of your Aadhaar Card");
         camera.View = Plain(SKColors.Blue);
-        Phone.Tap("Capture New Image").Tap("Continue");
+        Phone.Tap("Capture New Image").DoubleTap("Continue");
+        Assert.Empty(Phone.Http.SentTo("/addKyc"));
         Assert.Equal((1, false), (camera.Starts, camera.IsRunning));
 
         var answers = Phone.Http.Hold("/addKyc");

@@ -80,7 +80,7 @@ internal static class CaptureTemplate
         Grid(2,
             Stack(SlabButton("AddPhotos", "Add photos", Shade.Violet).Runs(() => script.ShowScreen(KYCScreen.CaptureType)),
                 SecondaryButton("Retake", "Retake photos").Runs(() => script.ShowScreen(KYCScreen.CaptureType))),
-            PrimaryButton("Submit", "Submit").Runs(script.OnSubmitDetails))).Pad(Margin, 4, Margin, Margin).Grow());
+            PrimaryButton("Submit", "Submit").OnClick(script.OnSubmitDetails))).Pad(Margin, 4, Margin, Margin).Grow());
 
     private static Image Photo(string name, string art, Label label, out Image photo) =>
         Panel(label.Pad(6, 0), PhotoMask(art, new Image().Into(out photo)).Grow()).Pad(10).Gap(6).Grow().Named(name);

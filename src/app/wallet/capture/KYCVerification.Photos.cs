@@ -72,6 +72,9 @@ public sealed partial class KYCVerification
         Encoded(WantedName) = Convert.ToBase64String(Slot(WantedName)!.EncodePng());
         if (!IsPan)
             Log(++adharImgIndex);
+
+        // Submit appears where Continue was: a double click must not send the document unseen.
+        Menu.ToggleButtonLock(true);
         ShowScreen(IsPan || adharImgIndex > 1 ? KYCScreen.Preview : KYCScreen.CaptureScreen);
     }
 

@@ -90,6 +90,8 @@ public sealed partial class KYCVerification : MenuBehaviour
 
     public void OnSubmitDetails()
     {
+        if (!Menu.AcceptTap())
+            return;
         if (IsPan)
             (updateKYCData.panUserName, updateKYCData.panNo) = (idName, idNumber);
         else
