@@ -44,17 +44,17 @@ internal sealed class WaysToPlay
             .Raises("quick_play").Arranged(Layout.Row, 5).Pad(12, 5);
 
     private static Image GameCard(string title, string pitch, Shade shade, Image art, out Label counter, params Button[] buttons) =>
-        new Image(Shapes.Slab(shade, 20)).Named(title).Pad(14, 12, 14, 16).Holding(
-            art.Aligned(Align.End, Align.Start).At(6, 2),
+        new Image(Shapes.Slab(shade, 20)).Named(title).Pad(14, 14, 14, 18).Holding(
+            art.Aligned(Align.End, Align.Start).At(3, 2),
             Lines(
                 Title(title).Shadowed(),
                 Caption(pitch).Colored(Palette.Text).Shadowed(),
-                Stack(Caption().Colored(Palette.Text).FontSize(14).Pad(6, 0).Shadowed().Into(out counter), LiveDot(counter)),
+                Stack(Caption().Colored(Palette.Text).FontSize(14).Pad(5, 3).Shadowed().Into(out counter), LiveDot(counter)),
                 Grid(buttons.Length, buttons).Gap(8).Pad(0, 6, 0, 0)));
 
     /// <summary>Lies over the full stop that a counter's text begins with.</summary>
     private static Node LiveDot(Label counter) =>
-        Stack(new Image(Shapes.Box(Palette.Text, Shapes.Round)).Sized(10).Aligned(Align.Start).At(1, 1.5f))
+        Stack(new Image(Shapes.Box(Palette.Text, Shapes.Round)).Sized(8).Aligned(Align.Start).At(0.5f, 1.5f))
             .With(new ShowWhile(() => counter.Text != ""));
 
     private static Button Play(string text, string eventName) => PrimaryButton(eventName, text).Small().Raises(eventName);
