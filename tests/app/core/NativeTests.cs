@@ -10,7 +10,7 @@ public sealed class NativeTests : AppTest
     [Fact]
     public void Refused_permissions_are_asked_one_per_return_of_focus_and_only_on_the_first_run()
     {
-        Phone.Device.Grants = permission => permission.Contains("SMS") || permission.Contains("LOCATION");
+        Phone.Device.Grants = permission => permission.Contains("SMS") || permission.Contains("POST_NOTIFICATIONS");
         var asked = Phone.Device.RequestedPermissions;
 
         Phone.Start().Wait(0.1);
@@ -22,7 +22,7 @@ public sealed class NativeTests : AppTest
 
         asked.Clear();
         Phone.Start().Wait(0.1);
-        Assert.DoesNotContain(asked, permission => !permission.EndsWith("POST_NOTIFICATIONS", StringComparison.Ordinal));
+        Assert.Empty(asked);
     }
 
     [Fact]
