@@ -63,7 +63,8 @@ internal static class MatchTemplate
         [
             Burst.Of(Shade.Gold, reach: 110, seconds: 1.2f).Into(out board.tokenAnimation),
             Burst.Of(Shade.Violet, reach: 70, seconds: 1.6f).Into(out board.home_partical_animnation),
-            Amount().FontSize(52).Middle().Sized(140, 70).Set(label => label.Shadow = Palette.Well).With(new Rise(distance: 70, seconds: 2))
+            new Image(Shapes.Box(Palette.Well, Shapes.Round, Palette.Gold, 3)).Sized(112, 56)
+                .Holding(Amount().FontSize(38).Middle().Named("Text")).With(new Rise(distance: 90, seconds: 2))
                 .With(new AudioSource(Clips.Effects[(int)Sounds.collectbet])).Into(out board.home_plus_point_animnation),
         ];
         return Layer(atHome.Select(effect => At(effect, BoardGeometry.Middle).Hidden())).Into(out board.effects);

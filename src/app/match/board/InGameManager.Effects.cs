@@ -9,7 +9,7 @@ public sealed partial class InGameManager
     internal Node effects = null!;
     internal Node tokenAnimation = null!;
     internal Node home_partical_animnation = null!;
-    internal Label home_plus_point_animnation = null!;
+    internal Image home_plus_point_animnation = null!;
 
     private Routine? homeEffect;
     private Routine? pointsEffect;
@@ -26,7 +26,7 @@ public sealed partial class InGameManager
     public void ShowHomePoints(string points)
     {
         desable_tocken_winanimation();
-        home_plus_point_animnation.Text = points;
+        home_plus_point_animnation.Find<Label>("Text").Text = points;
         home_partical_animnation.Active = home_plus_point_animnation.Active = true;
         if (Game.settingsData.isSfxOn)
             home_plus_point_animnation.Get<AudioSource>()!.Play();
