@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zentaro.Core;
 using Zentaro.Match;
 
@@ -42,8 +43,8 @@ public static class Playing
             return phone.Wait(0.3);
         }
 
-        /// <summary>Where this phone should tap now: its dice, or the movable token that has come furthest. Null when nothing waits.</summary>
-        public System.Numerics.Vector2? NextTap()
+        /// <summary>Where this phone should tap now: its dice, or the movable token furthest on. Null when nothing waits.</summary>
+        public Vector2? NextTap()
         {
             if (phone.Runtime.Services.Find<InGameManager>()?.currentPlayer is not { } seat)
                 return null;

@@ -23,7 +23,7 @@ public sealed class RulesTests
     [InlineData(40, true, true, false)]
     [InlineData(52, true, true, true)]
     [InlineData(52, false, true, false)]
-    public void A_quick_token_circles_until_a_capture_or_when_past_its_column(int position, bool wasCircling, bool captured, bool circles) =>
+    public void A_quick_token_circles_until_it_may_turn_in(int position, bool wasCircling, bool captured, bool circles) =>
         Assert.Equal(circles, Moves.Circles(position, wasCircling, quick: true, captured));
 
     [Theory]

@@ -35,10 +35,12 @@ internal sealed class MatchShots : IShots
         new("match-e-result-tournament", phone => Decided(phone, GameMode.TOURNAMENT, won: true)),
         new("match-e-ranked-tournament", phone => Decided(phone, GameMode.TOURNAMENT, won: false), Ranked),
         new("match-f-quick-gates-and-chat", QuickTable),
-        new("match-f-home-points", phone => phone.StartAtHome().JoinTable(Gametype.Timer).HearTable(Asha.At(1, 1, 1, 1), Meera.At(56, 1, 8, 8))
+        new("match-f-home-points", phone => phone.StartAtHome().JoinTable(Gametype.Timer)
+            .HearTable(Asha.At(1, 1, 1, 1), Meera.At(56, 1, 8, 8))
             .Hear("moveTokenResult", new { Meera.userId, tokenIndex = 0, diceNum = 1 })),
         new("match-f-coming-rolls", phone => phone.StartAtHome().JoinTable(Gametype.Moves36)
-            .HearTable(Asha.At(1, 1, 1, 1).Holding([.. Enumerable.Range(0, 36).Select(roll => roll * 5 / 2 % 6 + 1)]).OnTurn(), Meera.At(1, 1, 1, 1))
+            .HearTable(Asha.At(1, 1, 1, 1).Holding([.. Enumerable.Range(0, 36).Select(roll => roll * 5 / 2 % 6 + 1)]).OnTurn(),
+                Meera.At(1, 1, 1, 1))
             .Tap("Expand")),
         new("match-f-pending", phone =>
         {

@@ -98,7 +98,8 @@ public sealed class TurnTests : BoardTest
     [Fact]
     public void Movable_tokens_on_one_square_spread_out_in_front_of_the_others()
     {
-        PassAndPlay().PlaceTokens(0, 9, 9, 9, 9).PlaceTokens(1, 22, 22, 22, 22).PlaceTokens(2, 35, 35, 35, 35).PlaceTokens(3, 48, 48, 48, 48);
+        PassAndPlay().PlaceTokens(0, 9, 9, 9, 9).PlaceTokens(1, 22, 22, 22, 22)
+            .PlaceTokens(2, 35, 35, 35, 35).PlaceTokens(3, 48, 48, 48, 48);
         var all = Phone.Board.Seats.SelectMany(seat => seat.GetAllTokens()).Select(token => token.Node).ToArray();
         Assert.Equal(16, all.DistinctBy(node => node.Position).Count());
 

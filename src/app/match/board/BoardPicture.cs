@@ -105,15 +105,22 @@ internal static class BoardPicture
 
     private static void DrawStar(SKCanvas canvas, Vector2 centre, float radius, SKColor color)
     {
-        using var star = Outline(closed: true, Enumerable.Range(0, 10).Select(point =>
-            centre + Vector2.Transform(new Vector2(0, point % 2 == 0 ? 1.5f - radius : -radius * 0.42f), Matrix3x2.CreateRotation(point * MathF.PI / 5))));
+        using var star = Outline(closed: true, Enumerable.Range(0, 10).Select(point => centre + Vector2.Transform(
+            new Vector2(0, point % 2 == 0 ? 1.5f - radius : -radius * 0.42f), Matrix3x2.CreateRotation(point * MathF.PI / 5))));
         using var paint = Pen(color, 2);
         paint.Style = SKPaintStyle.StrokeAndFill;
         canvas.DrawPath(star, paint);
     }
 
-    private static SKPaint Pen(SKColor color, float width) =>
-        new() { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint Pen(SKColor color, float width) => new()
+    {
+        Color = color,
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private static SKPath Outline(bool closed, IEnumerable<Vector2> points)
     {

@@ -8,7 +8,8 @@ public sealed partial class InGameManager
     /// <summary>Raised with the new coin balance.</summary>
     public event Action<string>? UpdateBalanceEvent;
 
-    public void FetchUserData() => WebServices.instance.SendRequest(RequestType.Login, SessionRequests.Refresh(Player), OnServerResponseFound);
+    public void FetchUserData() =>
+        WebServices.instance.SendRequest(RequestType.Login, SessionRequests.Refresh(Player), OnServerResponseFound);
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {

@@ -3,7 +3,8 @@ namespace Zentaro.Match;
 /// <summary>Where the server last said that every token stands, by the players' places in its list.</summary>
 public sealed class TokenPos(int players, int startPosition)
 {
-    public readonly PlayerTokenData[] playerTokenPosData = [.. Enumerable.Range(0, players).Select(_ => new PlayerTokenData(startPosition))];
+    public readonly PlayerTokenData[] playerTokenPosData =
+        [.. Enumerable.Range(0, players).Select(_ => new PlayerTokenData(startPosition))];
 }
 
 public sealed class PlayerTokenData(int startPosition)

@@ -31,7 +31,8 @@ internal sealed class TurnPrompt : MatchBehaviour
 
         bool isYou = seat.IsMe() && Match.gameMode != GameMode.LOCAL_PLAYER;
         var color = seat.playerDetails.boardColor;
-        (pawn.Sprite, who.Text, who.Color) = (Board.tokenSprites[(int)color], isYou ? Board.IsDecided ? "You" : "Your turn" : seat.DisplayName, Shade.Of(color).Light);
+        (pawn.Sprite, who.Color) = (Board.tokenSprites[(int)color], Shade.Of(color).Light);
+        who.Text = !isYou ? seat.DisplayName : Board.IsDecided ? "You" : "Your turn";
         what.Text = Board.IsDecided ? "Winner!" : Instruction(seat);
     }
 

@@ -36,7 +36,8 @@ public sealed class WinnerScreenManager : ScrollViewSpawner, IButtonEvents
             row.Find<Label>("TxtName").Text = seat.DisplayName;
             row.Find<Label>("TxtRank").Text = ResultScreen.Rank(place);
             row.Find<Label>("TxtWinAmount").Colored(isWinner ? Palette.Gold : Palette.Quiet).Text = isWinner ? Match.winnigAmount : Loser;
-            row.Find<Image>("ProfilePanel/ImgProfilePic").Sprite = userId == Player.userId ? Game.userProfileSprite : seat.GteProfileSprite();
+            row.Find<Image>("ProfilePanel/ImgProfilePic").Sprite =
+                userId == Player.userId ? Game.userProfileSprite : seat.GteProfileSprite();
         }
     }
 }

@@ -12,7 +12,8 @@ internal static class HeaderTemplate
         return Row(
             BackButton().Raises("back"),
             Lines(Strong().FontSize(19).Into(out ui.Gamemode_classic), prize, occasion).Grow(),
-            BalancePill(Strong().Into(out ui.Balance), AddButton("AddCash").Raises("addcash"))).Pad(16, 0).Tall(Height).Aligned(y: Align.Start);
+            BalancePill(Strong().Into(out ui.Balance), AddButton("AddCash").Raises("addcash")))
+            .Pad(16, 0).Tall(Height).Aligned(y: Align.Start);
     }
 
     /// <summary>The strip under the header: the room clock in the middle, and room at its right end for the state of the link.</summary>
@@ -40,7 +41,9 @@ internal static class HeaderTemplate
     private static Label Stake(string text = "") => Strong(text).FontSize(16).Colored(Palette.Gold);
 
     private static Button Tool(string icon, string title, string eventName, SKColor? color = null) =>
-        Tappable(title, null, 14, Icon(icon, 26, color ?? Palette.Quiet), Caption(title).FontSize(14).Colored(color ?? Palette.Quiet).Middle())
+        Tappable(title, null, 14,
+                Icon(icon, 26, color ?? Palette.Quiet),
+                Caption(title).FontSize(14).Colored(color ?? Palette.Quiet).Middle())
             .Raises(eventName).Arranged(Layout.Column).Justified(Align.Center).Grow();
 
     private static Node WithBubble(Button tool, out SpeechBubble bubble)

@@ -86,7 +86,8 @@ public sealed partial class InGameUiManager : ScreenHost
 
     public override void ClosePopup() => DestroyOldScreen(InGameScreens.Message);
 
-    protected override void ShowPopup(Action<MessageScript> fill) => ShowScreen(InGameScreens.Message, node => fill(node.Get<MessageScript>()!));
+    protected override void ShowPopup(Action<MessageScript> fill) =>
+        ShowScreen(InGameScreens.Message, node => fill(node.Get<MessageScript>()!));
 
     protected override void Awake()
     {

@@ -27,7 +27,8 @@ public sealed partial class PlayerScript : MatchBehaviour
     public bool isOneTokenKilled { get; private set; }
 
     /// <summary>A player who gave no name goes by their colour.</summary>
-    public string DisplayName => string.IsNullOrWhiteSpace(playerDetails.userName) ? playerDetails.boardColor.ToString() : playerDetails.userName;
+    public string DisplayName =>
+        string.IsNullOrWhiteSpace(playerDetails.userName) ? playerDetails.boardColor.ToString() : playerDetails.userName;
 
     public void Init(PlayerDetails player, Sprite tokenSprite, int startOffset, WayPoint[] path, BoardColors color, Node panel,
         Sprite leftPlayerSprite, Sprite scoreSprite, Label scoreLabel)

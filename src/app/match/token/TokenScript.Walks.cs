@@ -102,8 +102,8 @@ public sealed partial class TokenScript
     private void Jump(Vector2 target, float seconds)
     {
         Node.MoveTo(target, seconds, Ease.Linear);
-        float height = HopHeight * seconds / StepSeconds;
-        tokenSprite.Animate("Hop", seconds, t => tokenSprite.Position = animatorInitialPos - new Vector2(0, height * 4 * t * (1 - t)), Ease.Linear);
+        var apex = new Vector2(0, -HopHeight * seconds / StepSeconds);
+        tokenSprite.Animate("Hop", seconds, t => tokenSprite.Position = animatorInitialPos + apex * 4 * t * (1 - t), Ease.Linear);
     }
 
     private void OnStopMoving()

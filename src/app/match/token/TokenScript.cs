@@ -135,6 +135,7 @@ public sealed partial class TokenScript : MatchBehaviour
         Log($"[TOKEN_CLICK] frame={Runtime.Frame} object={Node.Name} tokenId={tokenId} color={tokenColor_static}"
             + $" owner={(mine ? "MINE" : "OPPONENT")} active={canMoveThisToken} ownerHasTurn={Board.currentPlayer == parentPlayerScript}"
             + $" moving={isMovingToken} returningHome={isMovingTokenToHome} scriptBypass={isMoveByScript} autoMove={isAutoMove}"
-            + $" sortingLayer={Node.Parent?.Name} sortingOrder={Getlayer()} scale={Node.Scale} position={Node.Position} decision={decision}");
+            + $" sortingLayer={Node.Parent?.Name} sortingOrder={Getlayer()} scale={Node.Scale} position={Node.Position}"
+            + $" decision={decision}");
     }
 }
