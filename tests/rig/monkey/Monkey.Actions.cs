@@ -9,22 +9,13 @@ namespace Zentaro.Rig;
 // What the monkey can do.
 public sealed partial class Monkey
 {
-    /// <summary>Some pass a form's checks, so that what lies behind the form is reached too.</summary>
-    private static readonly string[] Phrases =
-    [
-        "10", "100", "500", "9123456780", "Asha Verma", "asha@upi", "LOTS0001234",
-        Verification.Aadhaar, Verification.Pan, Verification.AccountNo,
-        "0", "-1", ".", "12.345", "1e9", "99999999999999999999999999999999", " ",
-        "अर्जुन शर्मा", "\"'\\<b>{0}%s&=", "../..", "🎲", new('W', 300),
-    ];
-
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly Dictionary<string, int> tapsOn = [];
 
     private void AnyAction()
     {
-        if (Screens is [SignIn, ..] && random.Next(15) == 0)
+        if (Screens is [SignIn, ..] && random.Next(40) == 0)
         {
             SignUp();
             return;
@@ -36,15 +27,17 @@ public sealed partial class Monkey
         }
         Action action = random.Next(100) switch
         {
-            < 62 => TapControl,
-            < 70 => TapAnywhere,
-            < 78 => Type,
+            < 58 => TapControl,
+            < 66 => TapAnywhere,
+            < 70 => Type,
+            < 78 => FillForm,
             < 84 => () => Press(Key.Escape),
             < 86 => () => Press(Any(Keys)),
             < 91 => Scroll,
-            < 98 => Idle,
-            < 99 => Minimise,
-            _ => LoseSignal,
+            < 97 => Idle,
+            < 98 => Minimise,
+            < 99 => LoseSignal,
+            _ => random.Next(3) == 0 ? Kill : Sleep,
         };
         action();
     }
@@ -83,15 +76,6 @@ public sealed partial class Monkey
         phone.TapAt(point);
     }
 
-    private void Type()
-    {
-        string phrase = Any(Phrases);
-        Note($"type \"{phrase[..Math.Min(phrase.Length, 20)]}\"");
-        if (random.Next(4) > 0)
-            phone.Press(Key.A, KeyModifiers.Command);
-        phone.Type(phrase);
-    }
-
     private void Press(Key key)
     {
         Note("press " + key);
@@ -122,6 +106,21 @@ public sealed partial class Monkey
         phone.Wait(random.Next(1, 5));
         phone.Runtime.SetPaused(false);
         phone.Runtime.SetFocused(true);
+    }
+
+    /// <summary>Minutes pass with no frames, which is also how a tournament comes to start.</summary>
+    private void Sleep()
+    {
+        int minutes = random.Next(1, 12);
+        Note($"sleep for {minutes} min");
+        phone.World.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        phone.Runtime.SetFocused(true);
+    }
+
+    private void Kill()
+    {
+        Note("kill the app and start it again");
+        phone.Start();
     }
 
     private void LoseSignal()
