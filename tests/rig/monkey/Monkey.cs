@@ -114,6 +114,10 @@ public sealed partial class Monkey
         Note("sign up as " + mobile);
         phone.Device.IsOnline = true;
         phone.SignUpByTaps("Monkey " + (char)('A' + accounts % 26), mobile);
+
+        // Chance would never finish the verification, and withdrawals lie behind it.
+        if (accounts % 2 == 0)
+            phone.Open(MainMenuScreens.KYC).VerifyIdentity();
     }
 
     private void Note(string action)
