@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zentaro.Core;
 using Zentaro.Platform;
 using Zentaro.Platform.Device;
@@ -46,10 +47,19 @@ internal static class DesktopApp
         StartScene.Load(runtime, settings);
         if (sandbox is not null)
             Attach(sandbox, runtime);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
         window.Run(runtime);
         if (sandbox is { Failure.IsCompleted: true })
             throw new LaunchException(sandbox.Failure.Result);
     }
+
+    /// <summary>Ends the game as closing its window would, rather than in the middle of a frame.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !runtime.HasQuit;
+        runtime.Post(runtime.Quit);
+    });
 
     private static void Attach(LocalSandbox sandbox, Runtime runtime)
     {
