@@ -23,7 +23,7 @@ public sealed class RecordTests : SandboxTest
         AssertShows(MainMenuScreens.Profile, "462.5", "12.5");
         AssertShows(MainMenuScreens.History, "+450", "-25", "Timer");
         AssertShows(MainMenuScreens.TransactionHistory, "+1000", "Welcome bonus", "+450", "-25", "+2.5", "Referral Level Income", "+10");
-        AssertShows(MainMenuScreens.RefferRecord, "+1000", "Kabir", "+10", "+2");
+        AssertShows(MainMenuScreens.RefferRecord, "+1000", "Kabir", "+10", "+2.5");
         AssertShows(MainMenuScreens.LeaderBoard, "Meera", "450", "Ravi", "45");
         Phone.Game.is_referalleaderboard = true;
         Phone.Open(MainMenuScreens.MainMenu);

@@ -16,7 +16,7 @@ internal sealed class ReferralApi(SandboxServer server)
         routes.Post(Router.Main + "/getlevelincomeall_duration", request => Board(request.Number("userid") ?? 0, request.Duration()));
     }
 
-    /// <summary>The sign-up bonus is read from the first row alone. The screen compares these amounts as whole rupees.</summary>
+    /// <summary>The sign-up bonus is read from the first row alone.</summary>
     private Reply ListEarnings(Account account)
     {
         var income = Income(account.Id, Period.All);
@@ -32,7 +32,7 @@ internal sealed class ReferralApi(SandboxServer server)
         {
             referralUser = player.Name,
             referalAmountRegister = player.IsBonusClaimed ? Referrals.Bonus : 0,
-            referalAmountPlayGame = decimal.Floor(income[player.Id].Sum()),
+            referalAmountPlayGame = income[player.Id].Sum().Tidy(),
             matches = income[player.Id].Count(),
         }).Prepend(welcome));
     }
