@@ -17,7 +17,8 @@ public sealed class TournamentTests : AppTest
             .Answer("/tournamentUnRegistration", """{"success":"1","coins":"49.99"}""");
         Open(Cup).See("Entry : 50").See("Players : 4").See("Prize : 720").See("14/3/2026  11:30:0");
 
-        Phone.Tap("Weekend Cup").DoubleTap("Register").See("Registration Success").Tap("OK").Back().See("Registered");
+        Phone.Tap("Weekend Cup").DoubleTap("Register").See("Registration Success").Tap("OK").See("Registered Users : 12/16");
+        Assert.Contains("Registered", Phone.Back().Texts);
         Assert.Equal("10", Phone.Player.coins);
         Phone.Tap("Weekend Cup").Tap("UnRegister").See("Successfully Unregistered").Tap("OK").See("49.99");
         Phone.Tap("Register").See("You don't have sufficient balance to Register");

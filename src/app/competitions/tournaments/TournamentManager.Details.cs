@@ -32,8 +32,7 @@ public sealed partial class TournamentManager
         Detail("Other/EntryAmt", "Entry Amount : " + Utility_my.ParseFloatIntoString(tournament.entryFee));
         Detail("Other/WinningAmt", "Winning Amount : " + Utility_my.ParseFloatIntoString(tournament.winningPrice));
         Detail("Other/StartTime", "Start Time : " + tournament.startTime.ToString("d MMM yyyy, h:mm:ss tt", CultureInfo.InvariantCulture));
-        Detail("Status/RegisteredUsers",
-            $"Registered Users : {tournament.totalRegisteredUsers}/{tournament.maxRegistrationLimitInTournament}");
+        ShowHeadCount(tournament);
 
         if (tournament.isTournamentEnded)
         {
@@ -98,6 +97,8 @@ public sealed partial class TournamentManager
         balanceText.Text = Player.coins = reply["coins"].Text;
         Menu.ShowMessage(isRegistered ? "Registration Success" : "Successfully Unregistered");
         currentTournament.isRegistered = isRegistered;
+        currentTournament.totalRegisteredUsers += isRegistered ? 1 : -1;
+        ShowHeadCount(currentTournament);
         MarkRow(currentTournament);
         UpdateTournamentStatus();
     }
@@ -144,6 +145,9 @@ public sealed partial class TournamentManager
         tournamentStatusDescText.Text = status.Description;
         (tournamentButton.Active, tournamentButtonText.Text) = (status.Action is not null, status.Action ?? "");
     }
+
+    private void ShowHeadCount(Tournament tournament) => Detail("Status/RegisteredUsers",
+        $"Registered Users : {tournament.totalRegisteredUsers}/{tournament.maxRegistrationLimitInTournament}");
 
     private void Detail(string path, string text) => tournamentDetailsPanel.Find<Label>(path).Text = text;
 }
