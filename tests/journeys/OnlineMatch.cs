@@ -10,7 +10,7 @@ internal sealed class OnlineMatch
     public const decimal Stake = 25;
 
     /// <summary>So many seconds into a turn a phone has applied its positions, and the server has allowed no move yet.</summary>
-    private const double Settled = 1.3;
+    private const double Settled = 1.15;
 
     private static readonly string[] Names = ["Asha", "Meera", "Ravi", "Imran"];
 
@@ -73,7 +73,7 @@ internal sealed class OnlineMatch
         {
             Compare(phone, turn, isReplay: true);
         }
-        else if (age is >= Settled and < Settled + 0.1 && checkedTurns.GetValueOrDefault(phone) != turn && turn.Payload[0]["isStart"].IsTrue)
+        else if (age is >= Settled and < Settled + 0.05 && checkedTurns.GetValueOrDefault(phone) != turn && turn.Payload[0]["isStart"].IsTrue)
         {
             Compare(phone, checkedTurns[phone] = turn, isReplay: false);
             TurnsChecked++;
