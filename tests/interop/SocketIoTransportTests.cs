@@ -13,7 +13,8 @@ public sealed class SocketIoTransportTests(ReferenceServer server) : IClassFixtu
     public async Task The_token_and_every_event_arrive_whole_and_in_order(int version)
     {
         var peer = await Connect(version);
-        string awkward = Json.Write(new object[] { new { desc = string.Concat(Enumerable.Repeat("नमस्ते \"₹\" ", 3000)) }, 7, "" });
+        string desc = string.Concat(Enumerable.Repeat("नमस्ते \"₹\" ", 3000));
+        string awkward = Json.Write(new object[] { new { desc }, 7, "" });
 
         peer.Link.Emit("ping", "[]");
         peer.Link.Emit("echo", awkward);

@@ -15,7 +15,7 @@ public sealed class InterruptedPlayTests : AppTest
         {
             var since = World.Clock.GetUtcNow();
             match.PlayUntil(() => match.Table.EndedAt is not null || (match.Table.Game.Current == side
-                && phone.Sockets.Latest.Received is [.., _, _] heard && heard.FindLast(each => each.Name == "playerObject")?.Time > since));
+                && phone.Sockets.Latest.Received.FindLast(heard => heard.Name == "playerObject")?.Time > since));
             PlayFor(match, delay);
             phone.Device.IsOnline = false;
             phone.Sockets.Latest.Cut();
@@ -54,7 +54,7 @@ public sealed class InterruptedPlayTests : AppTest
         var (phone, rival) = (match.Phones[0], match.Phones[1]);
         match.Table.Place(phone.Player.userId, 57, 57, 57, 56);
 
-        match.PlayUntil(() => phone.Runtime.Services.Find<Zentaro.Match.InGameManager>()?.GetPlayerObject(phone.Player.userId)?.IsMovingAnyToken() == true);
+        match.PlayUntil(() => phone.Board.GetPlayerObject(phone.Player.userId)?.IsMovingAnyToken() == true);
         phone.Device.IsOnline = false;
         match.PlayUntil(() => rival.ShowsResult, players: [rival]);
         phone.Device.IsOnline = true;

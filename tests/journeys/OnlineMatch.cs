@@ -73,7 +73,7 @@ internal sealed class OnlineMatch
         {
             Compare(phone, turn, isReplay: true);
         }
-        else if (age is >= Settled and < Settled + 0.05 && checkedTurns.GetValueOrDefault(phone) != turn && turn.Payload[0]["isStart"].IsTrue)
+        else if (age is >= Settled and < Settled + 0.05 && checkedTurns.GetValueOrDefault(phone) != turn && HasStarted(turn))
         {
             Compare(phone, checkedTurns[phone] = turn, isReplay: false);
             TurnsChecked++;
@@ -88,7 +88,8 @@ internal sealed class OnlineMatch
             int[] expected = [.. player["fourToken"].Items.Select(token => token["position"].Int)];
 
             // A token captured in a scored game waits on its start square as 0 until the server says 1.
-            int[] shown = [.. phone.PositionsOf(userId).Select(position => isReplay ? Math.Max(position, Table.Game.Variant.StartPosition) : position)];
+            int least = isReplay ? Table.Game.Variant.StartPosition : 0;
+            int[] shown = [.. phone.PositionsOf(userId).Select(position => Math.Max(position, least))];
             Assert.True(expected.SequenceEqual(shown),
                 $"At {turn.Time:T} {phone.Player.userName} {(isReplay ? "replayed" : "shows")} player {userId} "
                 + $"on {string.Join(',', shown)}, not {string.Join(',', expected)}.");
@@ -97,6 +98,8 @@ internal sealed class OnlineMatch
         }
     }
 
-    private static void AssertOnItsSquare(TokenScript token) =>
-        Assert.InRange(Vector2.Distance(token.Node.Position, token.CurrentPath[token.currentPos - 1].pos), 0, BoardGeometry.CellSize * 0.75f);
+    private static bool HasStarted(Emitted turn) => turn.Payload[0]["isStart"].IsTrue;
+
+    private static void AssertOnItsSquare(TokenScript token) => Assert.InRange(
+        Vector2.Distance(token.Node.Position, token.CurrentPath[token.currentPos - 1].pos), 0, BoardGeometry.CellSize * 0.75f);
 }

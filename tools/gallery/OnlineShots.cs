@@ -34,7 +34,9 @@ internal sealed class OnlineShots : IShots
         Ravi.At(1, 6, 22, 41) with { Score = "66" }, Computer.At(3, 8, 15, 33) with { Score = "55" }).Hear("rollDiceTimer", 9);
 
     private static Phone Moves36(Phone phone) => phone.StartAtHome().JoinTable(Gametype.Moves36).HearTable(
-        Asha.At(1, 9, 18, 25).Holding(4, 2, 6, 1, 5, 3, 3, 6, 2, 1, 4, 5, 5, 2, 6, 3, 1, 4, 2, 6, 5) with { Score = "49", isfirstmover = 1 },
+        Asha.At(1, 9, 18, 25).Holding(4, 2, 6, 1, 5, 3, 3, 6, 2, 1, 4, 5, 5, 2, 6, 3, 1, 4, 2, 6, 5)
+            with
+        { Score = "49", isfirstmover = 1 },
         Meera.At(1, 5, 14, 31).OnTurn() with { Score = "47" }).Hear("rollDiceTimer", 13);
 
     private static Phone Silent(Phone phone)

@@ -55,7 +55,8 @@ public sealed class LinkHealthTests : AppTest
         Phone.Sockets.Latest.Cut();
 
         var attempts = Phone.See(GaveUp, seconds: 30.5).Sockets.Links[1..];
-        Assert.Equal([0, 1, 4, 7, 10, 13, 16, 19, 22, 25, 28], attempts.Select(link => (link.OpenedAt - attempts[0].OpenedAt).TotalSeconds));
+        var seconds = attempts.Select(link => (link.OpenedAt - attempts[0].OpenedAt).TotalSeconds);
+        Assert.Equal([0, 1, 4, 7, 10, 13, 16, 19, 22, 25, 28], seconds);
 
         Phone.Sockets.Accepts = true;
         var request = Phone.Tap("Retry").Wait(1).Sockets.Requests[^1];

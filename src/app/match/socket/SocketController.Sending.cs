@@ -10,6 +10,8 @@ public sealed partial class SocketController
 
     private static string Seats => Match.numberOfPlayers.ToString(CultureInfo.InvariantCulture);
 
+    private static string JoinEvent => Match.gameMode == GameMode.TOURNAMENT ? "joinTournament" : "joinRoom";
+
     private static string Variation => Match.isQuickMode ? "Quick" : "Classic";
 
     private static string Colour => Match.userChoosenColor switch
@@ -38,16 +40,15 @@ public sealed partial class SocketController
     public void GetRoomDetails(string tableId) => Queue("getPrivateRoomDetails", new { tableId });
 
     public void SendCreateRoomRequest() => Queue("createPrivateRoom", new RoomCreateRequestData(
-        Seats, Variation, betValue: Match.entryAmount ?? "", Match.roomId, isFree: No, PLAYER_TYPE));
+        Seats, Variation, betValue: Match.entryAmount, Match.roomId, isFree: No, PLAYER_TYPE));
 
     public void SendPrivateRoomJoiningRequst(string roomCode) => Queue("joinPrivateRoom", new PrivateRoomJoinRequest(
-        Player.userId, Match.roomId ?? "", Seats, Colour, type: PLAYER_TYPE, Variation, value: Match.entryAmount ?? "",
+        Player.userId, Match.roomId, Seats, Colour, type: PLAYER_TYPE, Variation, value: Match.entryAmount,
         tableId: roomCode, isFree: No, PLAYER_TYPE));
 
-    // A tournament match keeps the tournament's id in roomId.
-    private void SendJoiningRequest() => Queue(Match.gameMode == GameMode.TOURNAMENT ? "joinTournament" : "joinRoom", new JoiningRequestData(
-        Player.userId, Match.roomId ?? "", Seats, Colour, type: PLAYER_TYPE, Variation, value: Match.entryAmount ?? "", isFree: No,
-        PLAYER_TYPE, tournamentId: Match.roomId ?? "", currentRound: Match.currentTournamentRound.ToString(CultureInfo.InvariantCulture),
+    private void SendJoiningRequest() => Queue(JoinEvent, new JoiningRequestData(
+        Player.userId, Match.roomId, Seats, Colour, type: PLAYER_TYPE, Variation, value: Match.entryAmount, isFree: No, PLAYER_TYPE,
+        tournamentId: Match.roomId, currentRound: Match.currentTournamentRound.ToString(CultureInfo.InvariantCulture),
         remainingTable: Match.remainingTime, Match.RoomType, Match.RoomTime));
 
     private void RequestForMatchStatus() => Queue("userReconnect", new ReconnectData(Player.userId, TABLE_ID, PLAYER_TYPE));

@@ -17,7 +17,7 @@ public sealed record TokenMoveRequest(string status, int tokenIndex, string tabl
 public sealed record SendMessageData(string from, string to, string title, string desc, string tableId, string userId, string playerType);
 
 public sealed record RoomCreateRequestData(
-    string players, string gameMode, string betValue, string? roomId, string isFree, string playerType);
+    string players, string gameMode, string betValue, string roomId, string isFree, string playerType);
 
 public sealed record PrivateRoomJoinRequest(
     string userId, string roomId, string players, string color, string type, string gameMode, string value, string tableId,

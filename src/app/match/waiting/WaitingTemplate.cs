@@ -70,7 +70,8 @@ internal static class WaitingTemplate
     private static Node Searching()
     {
         var faces = Art.All("user_icon");
-        var strip = Enumerable.Range(0, 64).Select(row => Avatar(60).Set(face => (face.Sprite, face.Opacity) = (faces[row % faces.Length], 0.3f)));
+        var strip = Enumerable.Range(0, 64)
+            .Select(row => Avatar(60).Set(face => (face.Sprite, face.Opacity) = (faces[row % faces.Length], 0.3f)));
         return new Image(Shapes.Box(Palette.Well, 20)).Holding(
             Column(strip).Gap(8).Aligned(y: Align.Start).With(new profile_seraching_animation()),
             Icon("search", 46).With(new Pulse(0.12f, 1.2f)));
