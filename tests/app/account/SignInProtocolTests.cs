@@ -25,6 +25,18 @@ public sealed class SignInProtocolTests : AppTest
         Assert.Equal((12, 9), (Phone.Player.totalWin, Phone.Player.totalLoss));
     }
 
+    [Fact]
+    public void A_session_moved_here_after_a_logout_still_needs_its_code_after_a_restart()
+    {
+        Phone.SubmitNumber().TapCode("1").Tap("Verify").See("Play online").Inside(Phone.Menu.LogOutAndForget);
+        Phone.Http.AnswerOnce("/login", ScriptedHttp.Ok(Refusal("Device Id not matched")))
+            .Answer("/updateDeviceId", ScriptedSession.LoginReply().Insert(1, """ "message":"Device Id updated successfully", """));
+
+        Phone.SubmitNumber().Tap("Yes").See("Enter your code");
+
+        Phone.Start().See("Get my code");
+    }
+
     [Theory]
     [InlineData("""{"status":false,"otpRequired":true}""", 1, "first")]
     [InlineData("""{"status":false,"otpRequired":false,"message":"User Not Verified","otpChallengeId":"given"}""", 0, "given")]

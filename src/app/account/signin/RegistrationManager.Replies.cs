@@ -19,7 +19,8 @@ public sealed partial class RegistrationManager
     public void OnServerResponseFound(RequestType requestType, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
         // The referral is credited in the background, so its reply leaves the overlay to whoever opened it.
-        isWaiting &= requestType == RequestType.UpdateReferBalance;
+        if (requestType != RequestType.UpdateReferBalance)
+            isWaiting = false;
         try
         {
             if (ServerReply.Problem(serverResponse, errorMessage, "Something went wrong") is not { } problem)
@@ -29,6 +30,7 @@ public sealed partial class RegistrationManager
         }
         finally
         {
+            // A reply that sent the next request has handed the overlay on to it.
             if (!isWaiting)
                 Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         }
@@ -191,6 +193,8 @@ public sealed partial class RegistrationManager
     {
         SendCode(result["mobile"].Text);
         ClaimReferral(TakeAccount(result));
+        // Still set after a logout, it would let a restart open this account without its code.
+        Player.isMobileVerified = false;
         AskForCode();
         Game.SetPlayerPersonalDetails(Player);
     }
