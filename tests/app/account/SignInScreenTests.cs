@@ -94,6 +94,10 @@ public sealed class SignInScreenTests : AppTest
         var resend = Phone.Find<Button>("Resend");
         Assert.False(Phone.See("in 0 s", 21).Find<Button>("Resend").Interactable);
 
+        // A tap that the lock drops must not start the countdown again.
+        Phone.WaitUntil(() => resend.Interactable).Inside(() => Phone.Menu.ToggleButtonLock(true));
+        Assert.True(Phone.Tap(resend).Find<Button>("Resend").Interactable);
+
         Phone.Tap("Resend").See(ScriptedSignIn.CodeSent).Tap("OK").Wait(58);
 
         Assert.False(resend.Interactable);

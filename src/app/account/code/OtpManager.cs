@@ -44,6 +44,9 @@ public sealed class OtpManager : MenuBehaviour
 
     public void resend_btn_click()
     {
+        // The lock drops this tap's "resend", and there would be a minute's wait for a code that was never asked for.
+        if (Menu.isButtonLock)
+            return;
         resend_time.Text = CountdownText(SecondsAfterResend);
         Run(_resend_time);
     }
