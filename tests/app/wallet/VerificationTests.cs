@@ -88,6 +88,16 @@ public sealed class VerificationTests : AppTest
     }
 
     [Fact]
+    public void A_new_number_does_not_inherit_the_verification_of_the_old_one()
+    {
+        Phone.Http.Answer("/updateProfile", """{"success":1}""").Answer("/resendOtp", """{"message":"Sent"}""");
+        Phone.StartAtVerification().Tap("edit_mobile").Tap("kyc_add_mobile").Fill("Mobile", NewMobile).Tap("Send code").Tap("OK");
+
+        Assert.Equal("Pending", Phone.See("Enter the code").Tap("kyc_email").Find<Label>("MobileNo/Status").Text);
+        Phone.Tap("edit_mobile").Tap("show_verify_mobile").See("Sent");
+    }
+
+    [Fact]
     public void Bank_details_are_checked_field_by_field_and_sent_once()
     {
         Phone.Http.Hold("/addKyc");

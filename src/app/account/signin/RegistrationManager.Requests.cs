@@ -106,14 +106,7 @@ public sealed partial class RegistrationManager
     private void ChangeMobile(string mobile)
     {
         requestedMobile = mobile;
-        SendUnderOverlay(RequestType.UpdateProfile, new UpdateProfileData
-        {
-            userId = Player.userId,
-            name = Player.userName,
-            email = Player.emailId,
-            mobile = mobile,
-            country_name = "India",
-        });
+        SendUnderOverlay(RequestType.UpdateProfile, SessionRequests.ChangeMobile(Player, mobile));
     }
 
     private void MoveSessionHere() => SendUnderOverlay(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player));

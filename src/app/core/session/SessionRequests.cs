@@ -30,6 +30,16 @@ public static class SessionRequests
         deviceProcessor = Device.Processor,
     };
 
+    /// <summary>Asks for another mobile number, leaving the rest of the profile as it is.</summary>
+    public static UpdateProfileData ChangeMobile(PlayerPersonalDetails player, string mobile) => new()
+    {
+        userId = player.userId,
+        name = player.userName,
+        email = player.emailId,
+        mobile = mobile,
+        country_name = "India",
+    };
+
     extension(DeviceInfo device)
     {
         public string PlainName => device.Name.Replace('\'', ' ');

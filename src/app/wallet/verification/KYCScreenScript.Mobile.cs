@@ -65,14 +65,7 @@ public sealed partial class KYCScreenScript
         }
         Log("User Id " + Player.userId);
         changedMobileNumber = MobileField.Text;
-        Send(RequestType.ChangeMobile, new UpdateProfileData
-        {
-            userId = Player.userId,
-            name = Player.userName,
-            email = Player.emailId,
-            mobile = changedMobileNumber,
-            country_name = "India",
-        });
+        Send(RequestType.ChangeMobile, SessionRequests.ChangeMobile(Player, changedMobileNumber));
     }
 
     private void OnMobileChanged(JsonTree reply)
@@ -85,6 +78,7 @@ public sealed partial class KYCScreenScript
         }
         Menu.ShowMessage("OTP is sent on your mobile number, Please verify OTP");
         Player.mobileNo = changedMobileNumber;
+        kycDetails?.isMobileVerified = false;
         Game.SetPlayerPersonalDetails(Player);
         ReSendOtp(Player.mobileNo);
     }

@@ -3,8 +3,6 @@ namespace Zentaro.Wallet;
 // Filling the views from the record.
 public sealed partial class KYCScreenScript
 {
-    private const string SizeHint = " (max size 500kb)";
-
     public void UpdateScreenData(KYCScreens kycScreenName)
     {
         if (kycDetails is not { } record)
@@ -35,7 +33,7 @@ public sealed partial class KYCScreenScript
         Write(view, "Document/Adhar/TextBg/Text", record.adharNo);
         Write(view, "Document/Pan/TextBg/Text", record.panNo);
         Write(view, "BankDetails/TextBg/Text", record.bankName);
-        WriteStatus(view, "MobileNo/Status", record.mobileStatus, record.isMobileVerified);
+        WriteStatus(view, "MobileNo/Status", record.isMobileVerified ? record.mobileStatus : KycDetails.Pending, record.isMobileVerified);
         WriteStatus(view, "Document/Status", record.adharStatus, record.isAdharVerified);
         Log("Panstatus =  " + record.panStatus);
         WriteStatus(view, "Document/StatusPan", record.panStatus, record.isPanVerified);
@@ -47,8 +45,8 @@ public sealed partial class KYCScreenScript
     {
         Write(view, "AdharNo/TextBg/Text", record.adharNo);
         Write(view, "AdharName/TextBg/Text", record.aadharUserName);
-        Write(view, "AdharFront/Label", "Aadhaar Front" + SizeHint);
-        Write(view, "AdharBack/Label", "Aadhaar Back" + SizeHint);
+        Write(view, "AdharFront/Label", "Aadhaar Front (max size 500kb)");
+        Write(view, "AdharBack/Label", "Aadhaar Back (max size 500kb)");
         Describe(view, record.adharStatus, record.isAdharVerified, record.adharRejectionMessage);
     }
 
@@ -56,7 +54,7 @@ public sealed partial class KYCScreenScript
     {
         Write(view, "PanNo/TextBg/Text", record.panNo);
         Write(view, "PanName/TextBg/Text", record.panUserName);
-        Write(view, "PanFront/Label", "Pan Front" + SizeHint);
+        Write(view, "PanFront/Label", "Pan Front (max size 500kb)");
         Describe(view, record.panStatus, record.isPanVerified, record.panRejectionMessage);
         view.Find("Edit").Active = record.AcceptsPan;
     }
