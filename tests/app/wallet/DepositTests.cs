@@ -97,7 +97,7 @@ public sealed class DepositTests : AppTest
         var held = Phone.Http.Hold("/paymentRequest");
         byte[] screenshot = Phone.Device.GalleryFile!;
         Phone.Device.GalleryFile = "not a picture"u8.ToArray();
-        Phone.Fill("TransactionId", "UTR 42").Tap("Upload").Wait(1);
+        Phone.Fill("TransactionId", "UTR 42").Tap("Upload").See("That file is not a picture");
         Assert.Empty(held);
 
         Phone.Device.GalleryFile = screenshot;

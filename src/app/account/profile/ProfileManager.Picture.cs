@@ -44,7 +44,7 @@ public sealed partial class ProfileManager
         }
         Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
 
-        if (await Native.PickImage("Choose a photo") is not { } file || Picture.Decode(file.Bytes)?.CappedAt(maxSize) is not { } photo)
+        if (await Native.PickImage("Choose a photo") is not { } file || Native.ReadPicture(file)?.CappedAt(maxSize) is not { } photo)
             return;
         Wear(photo);
         save_profile_name.instance!.profilecontext.Find<AvatarChoice>("pic").Offer(photo);

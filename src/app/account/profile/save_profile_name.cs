@@ -64,7 +64,7 @@ public sealed class save_profile_name : MenuBehaviour
             return;
         if (answer.success != 1)
         {
-            Menu.ShowMessage(answer.message ?? "");
+            Menu.ShowMessage(answer.message ?? ServerReply.NotFound);
             return;
         }
         p_name_txt.Text = Player.userName = name;

@@ -48,10 +48,19 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
     /// <summary>Opens the gallery. The step ends with null when the player cancels.</summary>
     public Step<PickedFile?> PickImage(string title) => Steps.FromCallback<PickedFile?>(done => Host.Gallery.PickImage(title, done));
 
+    /// <summary>Null for a file that cannot be used. The player is told, or would take it for sent.</summary>
+    public Picture? ReadPicture(PickedFile file, string name = "")
+    {
+        var picture = Picture.Decode(file.Bytes, name);
+        if (picture is null)
+            showToastMessage("That file is not a picture, or is too large.");
+        return picture;
+    }
+
     /// <summary>Calls back with the chosen picture, at most 400 pixels wide, or not at all.</summary>
     public void LoadImageFromGallary(Action<Picture> imagePickCallBackMethod, string ImageName) => Run(async () =>
     {
-        if (await PickImage("Choose a picture") is { } file && Picture.Decode(file.Bytes, ImageName) is { } picture)
+        if (await PickImage("Choose a picture") is { } file && ReadPicture(file, ImageName) is { } picture)
             imagePickCallBackMethod(imageLoaded(picture));
     });
 

@@ -55,7 +55,7 @@ public sealed partial class KYCVerification
         // The window stays live under a file dialog, so the wizard may have moved on.
         if (file is null || useCamera || !capturedImage.ActiveInHierarchy || imageName != WantedName)
             return;
-        if (Picture.Decode(file.Bytes, imageName) is { } picture)
+        if (Native.ReadPicture(file, imageName) is { } picture)
             OnImageLoadedFromGallary(picture.CappedAt(LongestSide));
         else
             Log("Couldn't load texture from " + file.Path);
