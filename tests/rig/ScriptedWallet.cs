@@ -44,6 +44,6 @@ public static class ScriptedWallet
 
         public Phone SaveBankDetails() => phone.Tap("EditBank")
             .Fill("acoountno", "50100234567").Fill("name", "Asha Verma").Fill("bank_name", "Lotus Bank")
-                .Fill("ifsc", "lots0001234").Tap("Save");
+            .Fill("ifsc", "lots0001234").Tap("Save");
     }
 }

@@ -43,7 +43,7 @@ public static class Verification
         /// <summary>From the verification screen: sends an Aadhaar card and bank details, and waits out their review.</summary>
         public Phone VerifyIdentity() => phone
             .Tap("kyc_adhar").Tap("edit_aadhar").EnterDocument(Aadhaar).UploadPhotos("aadhaar_front", "aadhaar_back")
-                .Tap("Submit").Tap("OK")
+            .Tap("Submit").Tap("OK")
             .Tap("kyc_bank").EnterBankDetails().Tap("submit_bank_details").See("One identity document").Wait(10);
 
         public Phone EnterDocument(string number, string name = "Asha Verma") =>

@@ -41,7 +41,8 @@ internal sealed class WalletShots : IShots
         new("wallet-add-all-packs", phone => phone.StartWithWallet().Tap("payout_add").Tap("See all")),
         new("wallet-add-pending", phone => phone.StartWithWallet().Tap("payout_add").Tap("100")),
         new("wallet-add-payment-type", phone => phone.StartWithWallet().Tap("payout_add").Tap("100").Tap("AnotherWay")),
-        new("wallet-add-manual", phone => phone.StartWithWallet(ManualGateway).Tap("payout_add").Tap("100")),
+        new("wallet-add-manual", PayingByHand),
+        new("wallet-add-manual-no-code", phone => phone.StartWithWallet(ManualGateway).Tap("payout_add").Tap("100")),
         new("wallet-withdraw-new", phone => phone.StartWithWallet(loginChanges: Rich).OpenWithdrawal()),
         new("wallet-withdraw", phone => phone.StartWithWallet().OpenWithdrawal().SaveBankDetails()
             .Tap("EditUpi").Type("asha.verma@lotus").Tap("Save").Fill("WithdrawAmount", "450")),
@@ -60,6 +61,12 @@ internal sealed class WalletShots : IShots
         {"tableId":"{{table}}","dateTime":"2026-03-13 19:50:00","gameType":"{{type}}",
           "me":{"userName":"Asha",{{me}} },"opponent":{ {{opponent}} } }
         """;
+
+    private static Phone PayingByHand(Phone phone)
+    {
+        phone.World.StartSandbox(Sandbox.DepositRoute.Manual);
+        return phone.StartSignedIn().Tap("payout_add").Tap("100").Fill("TransactionId", "UTR4058112907");
+    }
 
     private static Phone OpenHistory(Phone phone, string reply)
     {

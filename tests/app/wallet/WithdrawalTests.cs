@@ -125,7 +125,7 @@ public sealed class WithdrawalTests : AppTest
         Phone.Http.Answer("/addWithdrawAmount", """{"status":true,"success":"0","msg":"No such wallet"}""");
         Phone.StartWithWallet().OpenWithdrawal().Tap("QuickTransfer").See("You can withdraw minimum of 100 and maximum 500")
             .Tap("QuickWallet").Fill("WalletMobile", "9000000001").Fill("QuickAmount", "100")
-                .Tap("Transfer").See("No such wallet").Tap("OK");
+            .Tap("Transfer").See("No such wallet").Tap("OK");
 
         var held = Phone.Http.Hold("/addWithdrawAmount");
         Phone.Tap("QuickBank").TapAgainAndAgain("Transfer");

@@ -1,5 +1,6 @@
 using static Zentaro.Wallet.KycWidgets;
 using static Zentaro.Wallet.KYCVerification;
+using static Zentaro.Wallet.WalletParts;
 
 namespace Zentaro.Wallet;
 
@@ -95,7 +96,4 @@ internal static class CaptureTemplate
     private static Button Option(string name, Image art, string title, string hint) =>
         CardButton(name, art, Lines(Heading(title), Caption(hint).Wrapped(2)).Grow(), Icon("next", 20, Palette.Quiet))
             .Gap(16).Pad(16).Tall(116);
-
-    private static Button Runs(this Button button, Action action) =>
-        button.OnClick(() => SoundManager.instance.PlaySound(Sounds.Click)).OnClick(action);
 }

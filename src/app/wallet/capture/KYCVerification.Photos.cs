@@ -71,7 +71,10 @@ public sealed partial class KYCVerification
     {
         Encoded(WantedName) = Convert.ToBase64String(Slot(WantedName)!.EncodePng());
         if (!IsPan)
-            Log(++adharImgIndex);
+        {
+            adharImgIndex++;
+            Log(adharImgIndex);
+        }
 
         // Submit appears where Continue was: a double click must not send the document unseen.
         Menu.ToggleButtonLock(true);

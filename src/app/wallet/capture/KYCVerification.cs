@@ -71,21 +71,10 @@ public sealed partial class KYCVerification : MenuBehaviour
 
     public void OnFieldSubmit()
     {
-        string text = fieldInput.Text;
-        if (isEnteringName ? string.IsNullOrWhiteSpace(text) : !(IsPan ? Utility_my.IsValidPanNo(text) : Utility_my.IsValidAdharNo(text)))
-        {
-            Menu.ShowMessage(isEnteringName ? "Please enter valid name." : $"Please enter valid {idType} number.");
-        }
-        else if (isEnteringName)
-        {
-            idName = text;
-            ShowScreen(KYCScreen.Preview);
-        }
+        if (isEnteringName)
+            SubmitName(fieldInput.Text);
         else
-        {
-            (idNumber, isEnteringName) = (text, true);
-            ShowScreen(KYCScreen.FieldPopup);
-        }
+            SubmitNumber(fieldInput.Text);
     }
 
     public void OnSubmitDetails()
@@ -139,6 +128,29 @@ public sealed partial class KYCVerification : MenuBehaviour
     protected override void Awake() => Runtime.Services.Register(this);
 
     protected override void OnEnable() => Init();
+
+    private void SubmitNumber(string number)
+    {
+        bool isValid = IsPan ? Utility_my.IsValidPanNo(number) : Utility_my.IsValidAdharNo(number);
+        if (!isValid)
+        {
+            Menu.ShowMessage($"Please enter valid {idType} number.");
+            return;
+        }
+        (idNumber, isEnteringName) = (number, true);
+        ShowScreen(KYCScreen.FieldPopup);
+    }
+
+    private void SubmitName(string name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            Menu.ShowMessage("Please enter valid name.");
+            return;
+        }
+        idName = name;
+        ShowScreen(KYCScreen.Preview);
+    }
 
     private void InitFieldScreen(Node step)
     {

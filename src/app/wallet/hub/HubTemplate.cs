@@ -14,11 +14,10 @@ internal static class HubTemplate
                 MenuRow("Transactions", "receipt", Shade.Orange, "Transactions", "Every rupee in and out").Raises("transactions").Tall(80),
                 MenuRow("Verification", "shield", Shade.Violet, "Identity verification", "Needed once, before you withdraw",
                     Row(Stack(Tick()).Into(out script.verifiedMark), Icon("next", 20, Palette.Quiet))).Raises("kyc").Tall(80),
-                Panel(
-                    Heading("Good to know"),
-                    WalletParts.Tip("wallet", "Deposits and coupons go to your main wallet."),
-                    WalletParts.Tip("trophy", "Prizes go to your winnings, which you can withdraw."),
-                    WalletParts.Tip("dice", "You can play with both."))),
+                WalletParts.Tips("Good to know",
+                    ("wallet", "Deposits and coupons go to your main wallet."),
+                    ("trophy", "Prizes go to your winnings, which you can withdraw."),
+                    ("dice", "You can play with both."))),
             WalletPanel().Into(out script.walletScreen)).With(script);
     }
 

@@ -18,11 +18,14 @@ internal static class WalletParts
 
     public static InputField AmountField(string name) => Field(name, "Amount in ₹", ContentType.Digits, AmountDigits);
 
-    public static Node Tip(string icon, string text) => Row(Icon(icon, 20, Palette.Gold), Caption(text).FontSize(16).Wrapped().Grow());
+    public static Image Tips(string title, params (string Icon, string Text)[] tips) =>
+        Panel([Strong(title), .. tips.Select(tip => Tip(tip.Icon, tip.Text))]).Gap(10);
 
     public static Node Numbered(int number, string text) => Row(
         new Image(Shapes.Gradient(Shade.Violet.Light, Shade.Violet.Dark, Shapes.Round)).Sized(30).Holding(Strong($"{number}").Middle()),
         Paragraph(text).FontSize(17).Grow());
+
+    private static Node Tip(string icon, string text) => Row(Icon(icon, 22, Palette.Gold), Caption(text).FontSize(16).Wrapped().Grow());
 
     private static Button PanelTab(string text, string eventName, bool isCurrent) =>
         isCurrent ? Tab("", text, TabMark()).Set(tab => tab.Interactable = false) : Tab(text, text).Raises(eventName);

@@ -47,11 +47,7 @@ internal static class KycTemplate
                 .Raises("kyc_adhar"),
             Check(CardArt("pan_front", 92), "PAN card", Status("StatusPan"),
                     Stack(TextBg("Not added yet", IconButton("Edit", "edit", 32).Raises("edit_pan"))).Named("Pan"))
-                .OnClick(() =>
-                {
-                    SoundManager.instance.PlaySound(Sounds.Click);
-                    script.ShowKYCScreen(KYCScreens.Pan);
-                })).Named("Document"),
+                .Runs(() => script.ShowKYCScreen(KYCScreens.Pan))).Named("Document"),
         Section("3", "Where winnings go"),
         Check(Artwork("identity/bank", 76), "Bank account", Caption().Named("Status"), TextBg("Not added yet"))
             .Named("BankDetails").Raises("kyc_bank"));

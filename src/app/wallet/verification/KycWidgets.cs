@@ -15,10 +15,9 @@ internal static class KycWidgets
         Spotlight(height * 0.68f, art,
             Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95)).Tall(height);
 
-    public static Image Banner(Shade shade, Image art, string title, string hint) =>
-        new Image(Shapes.Slab(shade, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 16, 20).Holding(
-            Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed())
-                .Grow().Aligned(y: Align.Center), art);
+    public static Image Banner(Shade shade, Image art, string title, string hint) => WalletParts.Banner(shade, Row(
+        Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed()).Grow(),
+        art).Pad(0, 4));
 
     /// <summary>A label named "Text" for a script to fill, with a faint hint behind it while it is empty.</summary>
     public static Node Value(string hint) => Value(Strong().Named("Text"), hint);
@@ -30,9 +29,9 @@ internal static class KycWidgets
         new Image(Shapes.Well).Named("Mask").Pad(8).Holding(
             [photo.Named("Photo").Set(image => image.Placeholder = Ghost(art)), .. over]);
 
-    public static Image Tips(string title, params (string Icon, string Text)[] tips) =>
-        Panel([Strong(title),
-            .. tips.Select(tip => Row(Icon(tip.Icon, 22, Palette.Gold), Caption(tip.Text).FontSize(16).Wrapped().Grow()))]).Gap(10);
+    /// <summary>For a button that raises no event: it clicks like those that do.</summary>
+    public static Button Runs(this Button button, Action action) =>
+        button.OnClick(() => SoundManager.instance.PlaySound(Sounds.Click)).OnClick(action);
 
     public static Sprite Ghost(string art) => new PaintedSprite("placeholder", (canvas, size) =>
     {

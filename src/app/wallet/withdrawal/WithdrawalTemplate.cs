@@ -51,11 +51,10 @@ internal static class WithdrawalTemplate
                 .Into(out panel.paytmtoggle).Set(toggle => toggle.Changed += panel.paytmtoggle1),
             Field("WalletMobile", "The wallet's mobile number", ContentType.Digits, 10).Hidden().Into(out panel.mobilenumberInputField),
             Labelled("Amount", AmountField("QuickAmount").EnterClicks("Transfer").Into(out panel.withdrawMoneyInputField)),
-            Panel(
-                Heading("Quick transfer"),
-                Tip("bolt", "No bank details to type."),
-                Tip("clock", "The money arrives within 2 or 3 working days."),
-                Tip("receipt", "Follow it under Transactions.")),
+            Tips("Quick transfer",
+                ("bolt", "No bank details to type."),
+                ("clock", "The money arrives within 2 or 3 working days."),
+                ("receipt", "Follow it under Transactions.")),
             PrimaryButton("Transfer", "Transfer").Raises("submitWithdrawMoney"),
             LinkButton("FullForm", "Use bank or UPI details instead").OnClick(panel.SwitchWithdrawPath));
     }
