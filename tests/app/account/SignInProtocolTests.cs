@@ -30,7 +30,7 @@ public sealed class SignInProtocolTests : AppTest
     {
         Phone.SubmitNumber().TapCode("1").Tap("Verify").See("Play online").Inside(Phone.Menu.LogOutAndForget);
         Phone.Http.AnswerOnce("/login", ScriptedHttp.Ok(Refusal("Device Id not matched")))
-            .Answer("/updateDevice", ScriptedSession.LoginReply().Insert(1, """ "message":"Device Id updated successfully", """));
+            .Answer("/updateDevice", ScriptedSession.LoginReply().Replace("Login successful", "Device Id updated successfully"));
 
         Phone.SubmitNumber().Tap("Yes").See("Enter your code");
 
