@@ -75,7 +75,8 @@ internal static class DesktopApp
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The profile \"{options.Profile}\" cannot be opened: {failure.Message} Try another --profile or --data.");
+            throw new LaunchException(
+                $"The profile \"{options.Profile}\" cannot be opened: {failure.Message} Try another --profile or --data.");
         }
     }
 }

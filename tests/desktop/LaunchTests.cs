@@ -4,7 +4,8 @@ namespace Zentaro.Tests.Desktop;
 
 public sealed class LaunchTests
 {
-    private const string FourHosts = """ "tournament":"http://t.example:3003/","payment":"http://p","alternateWithdrawal":"http://w","site":"https://s" """;
+    private const string FourHosts =
+        """ "tournament":"http://t.example:3003/","payment":"http://p","alternateWithdrawal":"http://w","site":"https://s" """;
 
     [Theory]
     [InlineData("--fullscreen")]

@@ -67,7 +67,8 @@ public sealed class ControlTests : SceneTest
     {
         var clicked = new List<int>();
         var list = Show(LongList(rowHeight: 88));
-        Phone.Inside(() => list.Show([.. Enumerable.Range(0, 5000)], n => CardButton("Row", Body($"Row {n}")).OnClick(() => clicked.Add(n))));
+        Phone.Inside(() =>
+            list.Show([.. Enumerable.Range(0, 5000)], n => CardButton("Row", Body($"Row {n}")).OnClick(() => clicked.Add(n))));
         Phone.Wait(0.1).Runtime.Input.PressPointer(new Vector2(270, 850));
         Phone.Runtime.Input.MovePointer(new Vector2(270, 350));
         Phone.Wait(0.2).Runtime.Input.ReleasePointer(new Vector2(270, 350));

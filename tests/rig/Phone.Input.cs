@@ -70,5 +70,6 @@ public sealed partial class Phone
     }
 
     private Control? ControlFor(string target) =>
-        Matches(target).Select(node => node.Ancestry().OfType<Control>().FirstOrDefault()).LastOrDefault(control => control is { Interactable: true });
+        Matches(target).Select(node => node.Ancestry().OfType<Control>().FirstOrDefault())
+            .LastOrDefault(control => control is { Interactable: true });
 }

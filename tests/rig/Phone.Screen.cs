@@ -17,7 +17,8 @@ public sealed partial class Phone
 
     /// <summary>The topmost node in reach with this text, name, end of path or event name.</summary>
     public T Find<T>(string target) where T : Node =>
-        Matches(target).OfType<T>().LastOrDefault() ?? throw new RigException($"No {typeof(T).Name} \"{target}\" is in reach. {Describe()}");
+        Matches(target).OfType<T>().LastOrDefault()
+            ?? throw new RigException($"No {typeof(T).Name} \"{target}\" is in reach. {Describe()}");
 
     /// <summary>Every active node, in drawing order, that is on the screen or in a list that is, and is not covered.</summary>
     public IEnumerable<Node> Reachable(Func<Node, bool>? filter = null) =>
@@ -36,7 +37,8 @@ public sealed partial class Phone
 
     private IEnumerable<Node> Matches(string target) => Reachable(node =>
         TextOf(node) == target || (node as Button)?.EventName == target
-        || (node.Name != "" && target.EndsWith(node.Name, StringComparison.Ordinal) && ("/" + node.Path).EndsWith("/" + target, StringComparison.Ordinal)));
+        || (node.Name != "" && target.EndsWith(node.Name, StringComparison.Ordinal)
+            && ("/" + node.Path).EndsWith("/" + target, StringComparison.Ordinal)));
 
     internal Vector2 BringIntoView(Node node)
     {

@@ -12,7 +12,8 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
 
     public static WebResponse Ok(string body) => new(Encoding.UTF8.GetBytes(body));
 
-    public static WebResponse Status(int status, string reason, string body = "") => WebResponse.FromStatus(status, reason, Encoding.UTF8.GetBytes(body));
+    public static WebResponse Status(int status, string reason, string body = "") =>
+        WebResponse.FromStatus(status, reason, Encoding.UTF8.GetBytes(body));
 
     public List<WebRequest> SentTo(string pathEnd) => Sent.FindAll(request => Matches(request, pathEnd));
 
@@ -21,7 +22,8 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
 
     public ScriptedHttp Answer(string pathEnd, WebResponse response) => Answer(pathEnd, _ => response);
 
-    public ScriptedHttp Answer(string pathEnd, Func<WebRequest, WebResponse> respond) => Add(pathEnd, once: false, (request, done) => done(respond(request)));
+    public ScriptedHttp Answer(string pathEnd, Func<WebRequest, WebResponse> respond) =>
+        Add(pathEnd, once: false, (request, done) => done(respond(request)));
 
     public ScriptedHttp AnswerOnce(string pathEnd, WebResponse response) => Add(pathEnd, once: true, (_, done) => done(response));
 
@@ -56,7 +58,8 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
         }
     }
 
-    private static bool Matches(WebRequest request, string pathEnd) => request.Url.Split('?')[0].EndsWith(pathEnd, StringComparison.Ordinal);
+    private static bool Matches(WebRequest request, string pathEnd) =>
+        request.Url.Split('?')[0].EndsWith(pathEnd, StringComparison.Ordinal);
 
     private ScriptedHttp Add(string pathEnd, bool once, Action<WebRequest, Action<WebResponse>> answer)
     {

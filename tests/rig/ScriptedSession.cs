@@ -17,7 +17,8 @@ public static class ScriptedSession
     {
         var reply = JsonNode.Parse($$"""
             {"status":true,"success":1,"message":"Login successful","result":{
-              "userId":{{UserId}},"name":"Asha","emailId":"","socialId":"","mobile":"{{Mobile}}","referalCode":"ASHA42","kycStatus":"Pending",
+              "userId":{{UserId}},"name":"Asha","emailId":"","socialId":"","mobile":"{{Mobile}}",
+              "referalCode":"ASHA42","kycStatus":"Pending",
               "mainWallet":"750","winWallet":"500","availableBalance":"1250","userProfile":"","totalWin":12,"totalLoss":9,
               "referredAmt":0,"lastSpinDate":"0000-00-00 00:00:00"} }
             """)!;

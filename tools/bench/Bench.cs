@@ -15,7 +15,8 @@ internal static class Bench
 {
     public static void Print(string[] prefixes)
     {
-        foreach (var (name, value) in Catalogue.Of<IBenchmark>().Where(bench => prefixes.Wants(bench.Name)).SelectMany(bench => bench.Measure()))
+        var wanted = Catalogue.Of<IBenchmark>().Where(bench => prefixes.Wants(bench.Name));
+        foreach (var (name, value) in wanted.SelectMany(bench => bench.Measure()))
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
     }
 

@@ -33,6 +33,7 @@ internal sealed class MenuBench : IBenchmark
         source.Canvas.Clear(SKColors.Indigo);
         using var picture = source.Snapshot();
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        return Enumerable.Range(0, 500).Select(_ => Bench.Milliseconds(() => target.Canvas.DrawImage(picture, 0, 0, default, copy))).Percentile(50);
+        return Enumerable.Range(0, 500).Select(_ => Bench.Milliseconds(() => target.Canvas.DrawImage(picture, 0, 0, default, copy)))
+            .Percentile(50);
     }
 }

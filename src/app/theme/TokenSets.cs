@@ -9,5 +9,6 @@ public static class TokenSets
     public static Sprite[] Pawns(int set) =>
         [.. Enum.GetValues<BoardColors>().Select(color => Pawn(set, Shade.Of(color)))];
 
-    public static Sprite Pawn(int set, Shade shade) => Art.Get("pawns/" + (Names.ElementAtOrDefault(set) ?? Names[0]).ToLowerInvariant(), shade);
+    public static Sprite Pawn(int set, Shade shade) =>
+        Art.Get("pawns/" + (Names.ElementAtOrDefault(set) ?? Names[0]).ToLowerInvariant(), shade);
 }

@@ -3,7 +3,9 @@ using Zentaro.Platform.Device;
 
 namespace Zentaro.Desktop;
 
-/// <summary>A log file that rolls over into one ".old" file when it is full. Holding it open also keeps a second window off the profile.</summary>
+/// <summary>
+/// A log file that rolls over into one ".old" file when it is full. Holding it open also keeps a second window off the profile.
+/// </summary>
 internal sealed class FileLog(string path, bool echo) : ILog, IDisposable
 {
     private const long LargestFile = 2 << 20;

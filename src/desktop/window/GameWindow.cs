@@ -27,7 +27,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         var size = Runtime.DesignSize * OpeningScale();
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null)
             throw new LaunchException("The window could not be opened: " + SDL_GetError());
         SDL_SetWindowMinimumSize(window, 270, 480);
@@ -97,7 +98,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             bool isRgb = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
             var colors = SDL_BYTESPERPIXEL(surface->format) == 2 ? SKColorType.Rgb565 : isRgb ? SKColorType.Rgba8888 : Renderer.ColorType;
             target?.Surface.Dispose();
-            target = (surface->pixels, size, SKSurface.Create(new SKImageInfo(size.Width, size.Height, colors), surface->pixels, surface->pitch));
+            target = (surface->pixels, size,
+                SKSurface.Create(new SKImageInfo(size.Width, size.Height, colors), surface->pixels, surface->pitch));
             renderer.Invalidate();
         }
 

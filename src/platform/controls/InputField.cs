@@ -85,7 +85,8 @@ public sealed partial class InputField(Sprite ground, TextStyle style) : Control
         for (float y = from.Y; y <= to.Y; y += style.LineHeight)
         {
             float left = y == from.Y ? from.X : 0, right = y == to.Y ? to.X : View.X;
-            painter.Canvas.DrawRect(origin.X + left, origin.Y + y, right - left, style.LineHeight, painter.Brush(AccentColor.WithAlpha(90)));
+            painter.Canvas.DrawRect(
+                origin.X + left, origin.Y + y, right - left, style.LineHeight, painter.Brush(AccentColor.WithAlpha(90)));
         }
     }
 

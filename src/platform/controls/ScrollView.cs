@@ -96,7 +96,8 @@ public class ScrollView : Node
     protected override void ArrangeContent()
     {
         var wanted = Content.Measure(IsHorizontal ? 100_000 : Size.X);
-        Content.Place(Vector2.Zero, IsHorizontal ? Size with { X = Math.Max(wanted.X, Size.X) } : Size with { Y = Math.Max(wanted.Y, Size.Y) });
+        Content.Place(Vector2.Zero,
+            IsHorizontal ? Size with { X = Math.Max(wanted.X, Size.X) } : Size with { Y = Math.Max(wanted.Y, Size.Y) });
         Offset = Math.Min(Offset, MaxOffset);
         Repaint();
     }

@@ -52,7 +52,8 @@ public sealed partial class InputRouter
         return HitTest(probe.WorldPosition) is { } hit && !hit.Ancestry().Contains(probe) && IsDrawnAfter(hit, probe);
     }
 
-    private bool IsDrawnAfter(Node node, Node other) => runtime.Root.ActiveTree().LastOrDefault(each => each == node || each == other) == node;
+    private bool IsDrawnAfter(Node node, Node other) =>
+        runtime.Root.ActiveTree().LastOrDefault(each => each == node || each == other) == node;
 
     private void WatchFocus()
     {

@@ -75,7 +75,8 @@ public sealed partial class InputRouter
     {
         var moved = point - PointerPosition;
         PointerPosition = point;
-        if (dragged is null && scrollCandidates.FirstOrDefault(view => Math.Abs(view.Along(point - pressPoint)) > DragThreshold) is { } list)
+        if (dragged is null
+            && scrollCandidates.FirstOrDefault(view => Math.Abs(view.Along(point - pressPoint)) > DragThreshold) is { } list)
         {
             dragged = list;
             pressed?.IsPressed = false;

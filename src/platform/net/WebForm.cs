@@ -15,13 +15,16 @@ public sealed class WebForm : IEnumerable<KeyValuePair<string, string>>
 
     public void Add(string name, string? value) => parts.Add(new Part(name, value ?? ""));
 
-    public void Add(string name, byte[] file, string fileName, string contentType) => parts.Add(new Part(name, fileName, file, contentType));
+    public void Add(string name, byte[] file, string fileName, string contentType) =>
+        parts.Add(new Part(name, fileName, file, contentType));
 
     public byte[] Encode() => HasFiles
         ? EncodeMultipart()
-        : Encoding.ASCII.GetBytes(string.Join('&', parts.Select(part => $"{Uri.EscapeDataString(part.Name)}={Uri.EscapeDataString(part.Value)}")));
+        : Encoding.ASCII.GetBytes(string.Join('&', parts.Select(part =>
+            $"{Uri.EscapeDataString(part.Name)}={Uri.EscapeDataString(part.Value)}")));
 
-    public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => parts.Select(part => KeyValuePair.Create(part.Name, part.Value)).GetEnumerator();
+    public IEnumerator<KeyValuePair<string, string>> GetEnumerator() =>
+        parts.Select(part => KeyValuePair.Create(part.Name, part.Value)).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -31,7 +34,8 @@ public sealed class WebForm : IEnumerable<KeyValuePair<string, string>>
         foreach (var part in parts)
         {
             string fileHeaders = part.File is null ? "" : $"; filename=\"{part.Value}\"\r\nContent-Type: {part.FileType}";
-            body.Write(Encoding.UTF8.GetBytes($"--{boundary}\r\nContent-Disposition: form-data; name=\"{part.Name}\"{fileHeaders}\r\n\r\n"));
+            body.Write(Encoding.UTF8.GetBytes(
+                $"--{boundary}\r\nContent-Disposition: form-data; name=\"{part.Name}\"{fileHeaders}\r\n\r\n"));
             body.Write(part.File ?? Encoding.UTF8.GetBytes(part.Value));
             body.Write("\r\n"u8);
         }

@@ -23,7 +23,8 @@ public sealed class WebRequest(string url, byte[]? body = null)
 
     public static WebRequest Get(string url) => new(url);
 
-    public static WebRequest Post(string url, WebForm form) => new(url, form.Encode()) { Headers = { ["Content-Type"] = form.ContentType } };
+    public static WebRequest Post(string url, WebForm form) =>
+        new(url, form.Encode()) { Headers = { ["Content-Type"] = form.ContentType } };
 
     public Step<WebResponse> Send() => Steps.FromCallback<WebResponse>(done => Runtime.Current.Host.Http.Send(this, done));
 }
@@ -35,7 +36,8 @@ public sealed record WebResponse(byte[] Bytes, string Error = "")
 
     public string Text => field ??= Encoding.UTF8.GetString(Bytes);
 
-    public static WebResponse FromStatus(int status, string? reason, byte[] bytes) => new(bytes, status < 400 ? "" : $"{status} {reason}".Trim());
+    public static WebResponse FromStatus(int status, string? reason, byte[] bytes) =>
+        new(bytes, status < 400 ? "" : $"{status} {reason}".Trim());
 
     public static WebResponse Failure(string error) => new([], error);
 

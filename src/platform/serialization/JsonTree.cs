@@ -24,16 +24,19 @@ public readonly struct JsonTree(JsonElement element)
     /// <summary>The text, or null when it is null or empty.</summary>
     public string? Present => Text == "" ? null : Text;
 
-    public int Int => int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : throw NotA("whole number");
+    public int Int =>
+        int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : throw NotA("whole number");
 
-    public decimal Decimal => decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : throw NotA("number");
+    public decimal Decimal =>
+        decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : throw NotA("number");
 
     public IReadOnlyList<JsonTree> Items =>
         element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray().Select(item => new JsonTree(item))] : throw NotA("list");
 
     public JsonTree this[string key] => Optional(key) ?? throw new JsonException($"The key \"{key}\" is missing.");
 
-    public JsonTree this[int index] => Items is var items && index < items.Count ? items[index] : throw new JsonException($"Item {index} is missing.");
+    public JsonTree this[int index] =>
+        Items is var items && index < items.Count ? items[index] : throw new JsonException($"Item {index} is missing.");
 
     public static JsonTree Parse(string text) => new(JsonElement.Parse(text));
 

@@ -49,7 +49,9 @@ public sealed class KeyStore(IFileStore files)
     {
         try
         {
-            return files.Read(FileOf(alias)) is { } text && Unprotect(Convert.FromBase64String(text)) is { Length: KeyBytes } key ? key : null;
+            return files.Read(FileOf(alias)) is { } text && Unprotect(Convert.FromBase64String(text)) is { Length: KeyBytes } key
+                ? key
+                : null;
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException)
         {

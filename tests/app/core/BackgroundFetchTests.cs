@@ -7,14 +7,20 @@ public sealed class BackgroundFetchTests : AppTest
     private const string Gateway = """{"id":1,"status":"1","client_status":"1","unique_slug":"card","api_url":"https://pay/a"}""";
     private const string SwitchedOff = """{"id":2,"status":"1","client_status":"0","unique_slug":"card","api_url":"https://pay/b"}""";
     private const string Manual = """
-        {"id":3,"status":"1","client_status":"1","unique_slug":"manual","extra_data":"[{\"value\":\"zen@upi\"},{\"value\":\"https://m/qr.png\"}]"}
+        {"id":3,"status":"1","client_status":"1","unique_slug":"manual",
+        "extra_data":"[{\"value\":\"zen@upi\"},{\"value\":\"https://m/qr.png\"}]"}
         """;
 
     [Theory]
     [InlineData("""{"isWin":"Win","betvalue":10,"coins":8.1},{"isWin":"Loss","betvalue":10,"coins":5}""", "18.1|0|0|0")]
     [InlineData("""{"isWin":"Win","betvalue":10},{"isWin":"Win","betvalue":1,"coins":1}""", "|0|0|0")]
-    [InlineData("""{"fromUserId":1,"referalAmountBy":"Signup","referalAmount":9},{"fromUserId":1,"referalAmountBy":"SpinWheel","referalAmount":5}""", "5|0|0|0")]
-    [InlineData("""{"fromUserId":1,"amount":0.1},{"fromUserId":1,"amount":0.2},{"fromUserId":1,"netamt":0,"amount":7,"referalAmount":2}""", "2.3|0.3|0|0")]
+    [InlineData(
+        """{"fromUserId":1,"referalAmountBy":"Signup","referalAmount":9},"""
+            + """{"fromUserId":1,"referalAmountBy":"SpinWheel","referalAmount":5}""",
+        "5|0|0|0")]
+    [InlineData(
+        """{"fromUserId":1,"amount":0.1},{"fromUserId":1,"amount":0.2},{"fromUserId":1,"netamt":0,"amount":7,"referalAmount":2}""",
+        "2.3|0.3|0|0")]
     [InlineData("""{"paymentType":"upi","amount":100},{"category":"withdraw","amount":50},{"amount":9}""", "0|0|100|50")]
     public void The_totals_follow_the_transaction_list(string entries, string earningsReferralsDepositsWithdrawals)
     {

@@ -37,7 +37,8 @@ public sealed class NativeTests : AppTest
         Phone.Tap("Copy");
         Assert.EndsWith("Please install from HTTP://127.0.0.1:47100/ My Room Code is 123456", Phone.Device.Clipboard);
 
-        Phone.Tap("SideMenu").Tap("Refer and earn").See("\nUse my referal code: ASHA42.").Back().Tap("Refer and earn").See("Refer and Earn");
+        Phone.Tap("SideMenu").Tap("Refer and earn").See("\nUse my referal code: ASHA42.")
+            .Back().Tap("Refer and earn").See("Refer and Earn");
     }
 
     [Theory]
@@ -46,7 +47,9 @@ public sealed class NativeTests : AppTest
     [InlineData(0, 0, null)]
     public void An_album_picture_is_scaled_to_400_wide_and_anything_else_is_ignored(int width, int height, string? size)
     {
-        Phone.Device.GalleryFile = width == 0 ? [1, 2, 3] : Picture.Render("", width, height, canvas => canvas.Clear(SKColors.Red)).EncodePng();
+        Phone.Device.GalleryFile = width == 0
+            ? [1, 2, 3]
+            : Picture.Render("", width, height, canvas => canvas.Clear(SKColors.Red)).EncodePng();
         string? picked = null;
 
         Phone.Start().Inside(() => Native.LoadImageFromGallary(picture => picked = $"{picture.Width}x{picture.Height}", "proof"));

@@ -27,7 +27,8 @@ public sealed class SessionTests : AppTest
 
         Phone.Start();
 
-        Assert.Equal(("refresh-7", "", "", "1250"), (Phone.Player.refreshToken, Phone.Player.accessToken, Phone.Player.password, Phone.Player.coins));
+        Assert.Equal(("refresh-7", "", "", "1250"),
+            (Phone.Player.refreshToken, Phone.Player.accessToken, Phone.Player.password, Phone.Player.coins));
         Assert.DoesNotMatch("refresh-7|access-7|hunter2", string.Concat(Phone.Files.Contents.Values.Concat(Phone.Log.Lines)));
     }
 
@@ -36,7 +37,8 @@ public sealed class SessionTests : AppTest
     [InlineData("\"userName\":\"Asha\",", "", "", false)]
     [InlineData("\"isMobileVerified\":true", "\"isMobileVerified\":1", "Asha", false)]
     [InlineData("{", "not json", "", false)]
-    public void A_stored_null_keeps_the_default_and_anything_unreadable_resets_the_record(string from, string to, string name, bool verified)
+    public void A_stored_null_keeps_the_default_and_anything_unreadable_resets_the_record(
+        string from, string to, string name, bool verified)
     {
         string stored = Phone.WithStoredSession().Preferences.GetString("PlayerPersonalDetails");
         Phone.Preferences.SetString("PlayerPersonalDetails", stored.Replace(from, to));

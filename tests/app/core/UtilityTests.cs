@@ -47,7 +47,9 @@ public sealed class UtilityTests : Engine.SceneTest
     [InlineData("""{"accessToken":"a\"b","name":"Asha","otp":482913}""", """{"accessToken":"***","name":"Asha","otp":"***"}""")]
     [InlineData("""{"x":"{\"newPassword\":\"abc\",\"y\":1}"}""", """{"x":"{\"newPassword\":\"***\",\"y\":1}"}""")]
     [InlineData("""{"bank_account_no":"123456","adharCard_no": "1"}""", """{"bank_account_no":"***","adharCard_no": "***"}""")]
-    [InlineData("""{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""", """{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""")]
+    [InlineData(
+        """{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""",
+        """{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""")]
     [InlineData("ws://m/?accessToken=a%2Bb&EIO=4", "ws://m/?accessToken=***&EIO=4")]
     [InlineData("Is ABCDE1234F or 123412341234 right?", "Is *** or *** right?")]
     public void Secrets_are_masked_in_the_log(string line, string logged)

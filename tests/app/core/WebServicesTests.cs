@@ -18,7 +18,8 @@ public sealed class WebServicesTests : AppTest
     [InlineData(RequestType.Report, "/support", true, 2, 30)]
     [InlineData(RequestType.Report, "/support", false, 1, 15)]
     [InlineData(RequestType.GetKycDetails, "/getKyc", true, 2, 400)]
-    public void A_silent_server_is_given_up_on_and_its_late_answers_are_ignored(RequestType type, string path, bool retry, int attempts, int seconds)
+    public void A_silent_server_is_given_up_on_and_its_late_answers_are_ignored(
+        RequestType type, string path, bool retry, int attempts, int seconds)
     {
         var held = Phone.Http.Hold(path);
 
@@ -53,7 +54,8 @@ public sealed class WebServicesTests : AppTest
         Send(RequestType.Report);
 
         Assert.Equal([("fine", "")], outcomes);
-        Assert.Equal(["Bearer access-7", "Bearer fresh"], Phone.Http.SentTo("/support").Select(request => request.Headers["Authorization"]));
+        Assert.Equal(["Bearer access-7", "Bearer fresh"],
+            Phone.Http.SentTo("/support").Select(request => request.Headers["Authorization"]));
         Assert.Equal([("refreshToken", "refresh-7")], Assert.Single(Phone.Http.SentTo("/token/refresh")).Form);
     }
 
@@ -99,7 +101,8 @@ public sealed class WebServicesTests : AppTest
 
     private Phone Send(RequestType type, bool retry = true)
     {
-        Phone.Inside(() => WebServices.instance.SendRequest(type, "{}", true, retry, (_, response, _, error) => outcomes.Add((response, error))));
+        Phone.Inside(() =>
+            WebServices.instance.SendRequest(type, "{}", true, retry, (_, response, _, error) => outcomes.Add((response, error))));
         return Phone.Wait(0.2);
     }
 }

@@ -54,7 +54,8 @@ public sealed class HomeTests : AppTest
     [Fact]
     public void The_tickers_made_up_lines_stand_under_their_caption()
     {
-        var ticker = Phone.StartAtHome().Wait(61).See("Sample lines, not real withdrawals").Script<Zentaro.Lobby.withdraw_slide_data_menu>();
+        var ticker = Phone.StartAtHome().Wait(61).See("Sample lines, not real withdrawals")
+            .Script<Zentaro.Lobby.withdraw_slide_data_menu>();
 
         var lines = ticker.Node.ActiveTree().OfType<Zentaro.Platform.Controls.Label>().Select(label => label.Text).ToArray();
 

@@ -17,7 +17,15 @@ public sealed class SettingsTests : AppTest
         Assert.True(Phone.Script<SoundManager>().isVibrate);
 
         Assert.Equivalent(
-            new SettingsData { isMusicOn = false, isSfxOn = false, vibration = true, gameChat = false, OnlineStatus = true, FriendsNotification = true },
+            new SettingsData
+            {
+                isMusicOn = false,
+                isSfxOn = false,
+                vibration = true,
+                gameChat = false,
+                OnlineStatus = true,
+                FriendsNotification = true,
+            },
             Phone.Start().Game.settingsData);
         Assert.Equal((2, 4), (Phone.Preferences.GetInt("tokennumber"), Phone.Preferences.GetInt("themeNumber")));
     }

@@ -70,7 +70,8 @@ public sealed class TableSelectionTests : AppTest
     public void Each_panel_plays_the_table_that_it_shows()
     {
         var phone = World.NewPhone(Panels).StartAtHome()
-            .WithTables(Row("2a", 10), Row("2b", 20), Row("quick", 1, 4, mode: "Quick"), Row("3a", 30, 3), Row("4a", 40, 4), Row("4b", 50, 4));
+            .WithTables(Row("2a", 10), Row("2b", 20), Row("quick", 1, 4, mode: "Quick"),
+                Row("3a", 30, 3), Row("4a", 40, 4), Row("4b", 50, 4));
 
         phone.Tap("online2").Tap("Red").Tap("Continue").Tap("Players2/Next").See("36.00").Tap("Players4/Play");
 
@@ -86,7 +87,8 @@ public sealed class TableSelectionTests : AppTest
     [InlineData("Players3", "Seat2/Ring0", BoardColors.RED, 3)]
     [InlineData("Players3", "Seat3/Ring3", BoardColors.YELLOW, 3)]
     [InlineData("Players4", "Player4", BoardColors.BLUE, 4)]
-    public void Pass_and_play_hands_over_names_and_the_first_colour_with_nothing_at_stake(string count, string choice, BoardColors color, int players)
+    public void Pass_and_play_hands_over_names_and_the_first_colour_with_nothing_at_stake(
+        string count, string choice, BoardColors color, int players)
     {
         Phone.StartAtHome().Game.matchDetails.entryAmount = "50.00";
 

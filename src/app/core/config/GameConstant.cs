@@ -48,12 +48,14 @@ public static class GameConstant
     public static string PAYTM_PAYMENT_URL => Hosts.Main + "/PhpApis/index.php/register/paycashfreee/";
 
     /// <summary>The site's root. Its scheme is written in capitals.</summary>
-    public static string GAME_PORTAL_URL => (Hosts.Site.Split("://") is [var scheme, var host] ? $"{scheme.ToUpperInvariant()}://{host}" : Hosts.Site) + "/";
+    public static string GAME_PORTAL_URL =>
+        (Hosts.Site.Split("://") is [var scheme, var host] ? $"{scheme.ToUpperInvariant()}://{host}" : Hosts.Site) + "/";
     public static string PRIVACY_POLICY_URL => GAME_PORTAL_URL + "privacy-policy.html";
     public static string TERMS_AND_CONDITIONS_URL => GAME_PORTAL_URL + "terms-condition.html";
 
     /// <summary>The address of every <see cref="RequestType"/>, by its value.</summary>
-    public static IReadOnlyList<string> GAME_URLS => State.Urls ??= [.. Enum.GetValues<RequestType>().Select(type => EndpointTable.UrlOf(type, Hosts))];
+    public static IReadOnlyList<string> GAME_URLS =>
+        State.Urls ??= [.. Enum.GetValues<RequestType>().Select(type => EndpointTable.UrlOf(type, Hosts))];
 
     /// <summary>How long an online turn switch waits before it applies the server's token positions.</summary>
     public static float POS_VALIDATE_DELAY

@@ -47,7 +47,8 @@ public sealed partial class GlobalGameManager
         if (Json.TryRead<List<menualpaymentresponce_>>(gateway.extra_data ?? "") is not [{ } upi, { } barcode, ..])
             return;
         (paymentgateway_url, paymentgateway_menualupi, paymentgateway_barcodeurl) = (ManualGateway, upi.value, barcode.value);
-        WebServices.instance.DownloadImage_banner(barcode.value ?? "", "barcode" + gateway.id, (picture, _, _) => barcodeImageMenual = picture, "");
+        WebServices.instance.DownloadImage_banner(barcode.value ?? "", "barcode" + gateway.id,
+            (picture, _, _) => barcodeImageMenual = picture, "");
     }
 
     private void FetchTotals()
@@ -69,7 +70,8 @@ public sealed partial class GlobalGameManager
             SpawnHistoryData_(history, menu);
     }
 
-    private Step<WebResponse> PostUserId(string url) => WebRequest.Post(url, new WebForm { { "userId", playerPersonalDetails.userId } }).Send();
+    private Step<WebResponse> PostUserId(string url) =>
+        WebRequest.Post(url, new WebForm { { "userId", playerPersonalDetails.userId } }).Send();
 
     /// <summary>An absent term makes its total absent for the rest of the pass.</summary>
     private void SpawnHistoryData_(Transaction_data history, MainMenuController menu)
@@ -104,7 +106,8 @@ public sealed partial class GlobalGameManager
 
     private sealed record paymentgatewayes_responce(bool status, List<paymentgatewayes_data>? result);
 
-    private sealed record paymentgatewayes_data(string? id, string? status, string? client_status, string? api_url, string? unique_slug, string? extra_data);
+    private sealed record paymentgatewayes_data(
+        string? id, string? status, string? client_status, string? api_url, string? unique_slug, string? extra_data);
 
     private sealed record menualpaymentresponce_(string? value, string? key);
 

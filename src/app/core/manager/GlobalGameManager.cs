@@ -40,7 +40,10 @@ public sealed partial class GlobalGameManager : Behaviour
         if (playerPersonalDetails.userId != "")
             return true;
         if (currentScene == GameScenes.MainMenu && MainMenuController.instance is { } menu)
-            menu.ShowMessage("Please login to continue.", () => menu.ShowRegistrionSubScreen(RegistrationScreens.Login), null, "Login", "Cancel");
+        {
+            menu.ShowMessage("Please login to continue.",
+                () => menu.ShowRegistrionSubScreen(RegistrationScreens.Login), null, "Login", "Cancel");
+        }
         return false;
     }
 

@@ -33,7 +33,8 @@ public sealed class WebServices : GameBehaviour
         SendRequest(type, Json.Write(body), isShowErrorMessage: true, isRetry: true, callback);
 
     /// <summary>The callback runs even if its screen has closed, but not once the root that sent the request is gone.</summary>
-    public void SendRequest(RequestType type, string requestData, bool isShowErrorMessage, bool isRetry, ServerCallback? callback, WebForm? form = null) =>
+    public void SendRequest(
+        RequestType type, string requestData, bool isShowErrorMessage, bool isRetry, ServerCallback? callback, WebForm? form = null) =>
         SendRequestToServer(new APIRequests
         {
             pdata = form?.Encode() ?? (requestData == "" ? null : Encoding.ASCII.GetBytes(requestData)),
@@ -52,7 +53,8 @@ public sealed class WebServices : GameBehaviour
         callback?.Invoke(reply.Failed ? null : Picture.Decode(reply.Bytes, imageName)?.ToRgb565(), imageName);
     });
 
-    public void DownloadImage_banner(string imageUrl, string imageName, Action<Sprite?, string, string>? callback, string url_banner_redirect) =>
+    public void DownloadImage_banner(
+        string imageUrl, string imageName, Action<Sprite?, string, string>? callback, string url_banner_redirect) =>
         DownloadImage(imageUrl, imageName, (picture, name) => callback?.Invoke(picture, name, url_banner_redirect));
 
     protected override void Awake() => Runtime.Services.Register(this);
@@ -80,7 +82,8 @@ public sealed class WebServices : GameBehaviour
         string refreshToken = Player.refreshToken;
         if (refreshToken == "")
             return false;
-        var reply = await WebRequest.Post(GameConstant.BASE_URL + "/token/refresh", new WebForm { { "refreshToken", refreshToken } }).Send();
+        var reply = await WebRequest.Post(GameConstant.BASE_URL + "/token/refresh", new WebForm { { "refreshToken", refreshToken } })
+            .Send();
 
         // A logout while the answer was under way must not be undone by it.
         if (reply.Failed || Player.refreshToken != refreshToken || JsonTree.TryParse(reply.Text) is not { } answer

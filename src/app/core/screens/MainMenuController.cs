@@ -69,7 +69,9 @@ public sealed partial class MainMenuController : ScreenHost
             open.ToggleScreen(false);
     }
 
-    /// <summary>Sends a screen's own request under a loading overlay, which closes with the reply even if that screen is gone by then.</summary>
+    /// <summary>
+    /// Sends a screen's own request under a loading overlay, which closes with the reply even if that screen is gone by then.
+    /// </summary>
     public Step<WebResponse> SendUnder(MainMenuScreens overlay, WebRequest request)
     {
         ShowScreen(overlay);
@@ -79,7 +81,8 @@ public sealed partial class MainMenuController : ScreenHost
     }
 
     /// <summary>The screen that the back key acts on. A sign-in sub-screen yields the member with its own value.</summary>
-    public MainMenuScreens GetDestroyableScreen() => TopScreen() is { } top ? (MainMenuScreens)top.GetScreenType() : MainMenuScreens.MainMenu;
+    public MainMenuScreens GetDestroyableScreen() =>
+        TopScreen() is { } top ? (MainMenuScreens)top.GetScreenType() : MainMenuScreens.MainMenu;
 
     /// <summary>Loads the match root for entering a friend's room code. A guest is asked to sign in instead.</summary>
     public void JoinFriendsRoom()
@@ -112,7 +115,8 @@ public sealed partial class MainMenuController : ScreenHost
 
     public override void ClosePopup() => DestroyScreen(MainMenuScreens.Message);
 
-    protected override void ShowPopup(Action<MessageScript> fill) => ShowScreen(MainMenuScreens.Message, node => fill(node.Get<MessageScript>()!));
+    protected override void ShowPopup(Action<MessageScript> fill) =>
+        ShowScreen(MainMenuScreens.Message, node => fill(node.Get<MessageScript>()!));
 
     protected override void Awake()
     {

@@ -1,6 +1,8 @@
 namespace Zentaro.Core;
 
-/// <summary>What the two roots' screen managers share: four layers, the popups, and the lock that keeps taps from racing a change of screen.</summary>
+/// <summary>
+/// What the two roots' screen managers share: four layers, the popups, and the lock that keeps taps from racing a change of screen.
+/// </summary>
 public abstract class ScreenHost : GameBehaviour
 {
     private const float LockSeconds = 0.5f;

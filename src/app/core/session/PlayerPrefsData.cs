@@ -27,7 +27,9 @@ public static class PlayerPrefsData
 
     public static bool HasKey(PrefsKey key) => Store.HasKey(key.ToString());
 
-    /// <summary>Deletes everything but the first-run mark, without which the next start would wipe whatever is stored from now on.</summary>
+    /// <summary>
+    /// Deletes everything but the first-run mark, without which the next start would wipe whatever is stored from now on.
+    /// </summary>
     public static void DeleteAll()
     {
         Store.DeleteAll();

@@ -29,9 +29,10 @@ public static class SecureStorage
         GetPrefs().SetString(name, $"{Convert.ToBase64String(iv)}.{Convert.ToBase64String(sealedBytes)}");
     }
 
-    private static string AndroidGetString(string name, string defaultValue) => GetPrefs().GetString(name).Split('.') is [var iv, var sealedText]
-        ? Encoding.UTF8.GetString(Keys.Decrypt(EnsureKey(name), Convert.FromBase64String(iv), Convert.FromBase64String(sealedText)))
-        : defaultValue;
+    private static string AndroidGetString(string name, string defaultValue) =>
+        GetPrefs().GetString(name).Split('.') is [var iv, var sealedText]
+            ? Encoding.UTF8.GetString(Keys.Decrypt(EnsureKey(name), Convert.FromBase64String(iv), Convert.FromBase64String(sealedText)))
+            : defaultValue;
 
     private static void AndroidDeleteKey(string name) => GetPrefs().DeleteKey(name);
 

@@ -31,10 +31,14 @@ public static partial class logger_debug_scripts
     private static void Write(LogLevel level, object? value) => Runtime.Current.Host.Log.Write(level, Mask(value?.ToString() ?? ""));
 
     // The value of a secret key, in JSON or in JSON that is itself quoted inside JSON. "fourToken" holds a list, which is left alone.
-    [GeneratedRegex($$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+(?:\k<quote>|$)|\d+)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        $$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+(?:\k<quote>|$)|\d+)""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex JsonSecret();
 
-    [GeneratedRegex($"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        $"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex LabelledSecret();
 
     // Wherever they stand: a PAN, an Aadhaar or long account number, and picture data, however JSON has escaped it.

@@ -39,7 +39,8 @@ internal static class BannerTemplate
     {
         var sheet = Sheet(
             PopupHeader(Heading("Notice"), CloseButton().Into(out var close)),
-            Photo(new Image { Placeholder = Art.Get("crown") }).Sized(472, 124).Set(image => image.Covers = false).Into(out slider.banner_image),
+            Photo(new Image { Placeholder = Art.Get("crown") }).Sized(472, 124).Set(image => image.Covers = false)
+                .Into(out slider.banner_image),
             Well(NoticeText().Grow()).Pad(16)).Hidden();
         close.OnClick(() => sheet.Active = false);
         return sheet;
@@ -56,7 +57,8 @@ internal static class BannerTemplate
             Lines(Title(title).FontSize(30).Shadowed(), Body(pitch).FontSize(17).Shadowed()).Grow(),
             new Image(Art.Get(art)).Sized(130, 92))).Pad(24, 0, 24, Shapes.SlabDepth).Sized(Width, Height);
 
-    private static Node Dot() => Tappable("Dot", null, Shapes.Round, new Image(Shapes.Box(SKColors.White, Shapes.Round)).Sized(8)).Sized(22);
+    private static Node Dot() =>
+        Tappable("Dot", null, Shapes.Round, new Image(Shapes.Box(SKColors.White, Shapes.Round)).Sized(8)).Sized(22);
 
     /// <summary>Lights the dot of the slot in front, and slides to a slot when its dot is tapped.</summary>
     private sealed class Pager(ScrollView view, Node dots) : Behaviour

@@ -15,7 +15,8 @@ internal static class HomeTemplate
                     BannerTemplate.NoticeLine(script, notice),
                     ways.Online(),
                     ways.Others(),
-                    Lines(withdraw_slide_data_menu.Build()).Justified(Align.End).Grow()).Set(scroll => scroll.Content.Pad(Margin, 0, Margin, 10)),
+                    Lines(withdraw_slide_data_menu.Build()).Justified(Align.End).Grow())
+                        .Set(scroll => scroll.Content.Pad(Margin, 0, Margin, 10)),
                 NavigationBar()),
             ways.Choosers,
             notice,

@@ -26,5 +26,6 @@ internal static class LudoMenuTemplate
     }
 
     private static Button Shortcut(string icon, string title, string eventName) =>
-        CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16)).Raises(eventName).Gap(8).Pad(8, 14).Justified(Align.Center);
+        CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16))
+            .Raises(eventName).Gap(8).Pad(8, 14).Justified(Align.Center);
 }

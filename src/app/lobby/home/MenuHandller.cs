@@ -64,7 +64,10 @@ public sealed partial class MenuHandller : MenuBehaviour, IButtonEvents
     protected override void Start()
     {
         if (static_bannersprite is { } banner)
-            WebServices.instance.DownloadImage_banner(GameConstant.MAIN_SERVER_URL + "/sb.png", "facebook", (picture, _, _) => banner.Sprite = picture, "");
+        {
+            WebServices.instance.DownloadImage_banner(
+                GameConstant.MAIN_SERVER_URL + "/sb.png", "facebook", (picture, _, _) => banner.Sprite = picture, "");
+        }
         Menu.ToggleButtonLock(false);
         UpdateText();
         UpdateProfilePic();

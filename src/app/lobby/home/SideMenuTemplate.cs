@@ -43,8 +43,10 @@ internal static class SideMenuTemplate
     }
 
     private static Button Entry(string icon, string title, string eventName) =>
-        Tappable(title, null, 12, Icon(icon, 24, Palette.Gold), Body(title).Grow()).Raises(eventName).Arranged(Layout.Row, 16).Pad(14, 0).Tall(44);
+        Tappable(title, null, 12, Icon(icon, 24, Palette.Gold), Body(title).Grow())
+            .Raises(eventName).Arranged(Layout.Row, 16).Pad(14, 0).Tall(44);
 
     private static Button Social(string icon, string title, Shade shade, Action open) =>
-        Tappable(title, null, 12, Badge(icon, shade, 40), Caption(title).FontSize(13).Middle()).OnClick(open).Arranged(Layout.Column, 4).Pad(0, 6);
+        Tappable(title, null, 12, Badge(icon, shade, 40), Caption(title).FontSize(13).Middle())
+            .OnClick(open).Arranged(Layout.Column, 4).Pad(0, 6);
 }

@@ -7,7 +7,8 @@ internal sealed class WaysToPlay
 
     private readonly Node practice = Chooser("robot", "Play the computer", "Practice is free, and nothing is at stake.",
         MenuRow("QuickPractice", "play", Shade.Green, "Play now", "You against one computer player").Raises("offline"),
-        MenuRow("CustomPractice", "palette", Shade.Violet, "Set up a match", "Pick your colour and 2 to 4 players").Raises("offline_setup"));
+        MenuRow("CustomPractice", "palette", Shade.Violet, "Set up a match", "Pick your colour and 2 to 4 players")
+            .Raises("offline_setup"));
 
     private readonly Node privateRoom = Chooser("padlock", "Private room", "Play with people you know, by room code.",
         MenuRow("CreateRoom", "plus", Shade.Green, "Create", "Pick a stake, then share the code").Raises("createRoom"),
@@ -18,7 +19,8 @@ internal sealed class WaysToPlay
     public Node Choosers => Stack(practice, privateRoom);
 
     public Node Online() => Column(
-        Row(Heading("Play online"), Artwork("sparkle", 16).Set(art => art.Color = Palette.Gold).Into(out var sparkle), Spacer(), QuickPlay()),
+        Row(Heading("Play online"), Artwork("sparkle", 16).Set(art => art.Color = Palette.Gold).Into(out var sparkle),
+            Spacer(), QuickPlay()),
         Grid(2,
             GameCard("Classic", "Race all four home", Shade.Blue, Artwork("pawns/classic", 66, Shade.Gold), out counters.online2,
                 Play("2 players", "online2"), Play("4 players", "online4")),
@@ -33,7 +35,9 @@ internal sealed class WaysToPlay
         Heading("More ways to play"),
         Grid(4,
             Tile("Computer", Artwork("robot", 58)).OnClick(() => Open(practice)),
-            Tile("Pass & play", Stack(Artwork("pawns/classic", 58, Shade.Red).At(-15, 0), Artwork("pawns/classic", 58, Shade.Gold).At(15, 0)))
+            Tile("Pass & play", Stack(
+                Artwork("pawns/classic", 58, Shade.Red).At(-15, 0),
+                Artwork("pawns/classic", 58, Shade.Gold).At(15, 0)))
                 .Raises("localplayer"),
             Tile("Private room", Artwork("padlock", 58)).OnClick(() => Open(privateRoom)),
             Tile("Tournament", Artwork("trophy", 58)).Raises("tournament"))).Gap(6);

@@ -17,7 +17,8 @@ internal static class InfoPageTemplates
                 Fact("phone", Shade.Blue, "Your number and device", "They sign you in, and keep your account to one device at a time."),
                 Fact("card", Shade.Violet, "Your documents", "Aadhaar, PAN and bank details are sent to verify you before a withdrawal."),
                 Fact("pin", Shade.Red, "Your location", "An approximate place goes with each withdrawal, when your device gives one."),
-                Fact("users", Shade.Green, "What others see", "Your name, your picture, and four digits of your number.")).Gap(18).Pad(Margin),
+                Fact("users", Shade.Green, "What others see", "Your name, your picture, and four digits of your number."))
+                .Gap(18).Pad(Margin),
             MenuRow("Policy", "shield", Shade.Indigo, "Privacy policy", "Opens in your browser").OnClick(links.pp),
             MenuRow("Terms", "document", Shade.Indigo, "Terms and conditions", "Opens in your browser").OnClick(links.tc),
             Spacer(),

@@ -63,7 +63,8 @@ internal static class GameSettingsTemplate
     }
 
     private static Button TokenChoice(SettingsManager script, string name, int set) =>
-        Choice(name + "Tokens", Shapes.Well, 14, Lines(new Image(TokenSets.Pawn(set, Shade.Blue)).Sized(52), Caption(name).Middle()).Pad(0, 8))
+        Choice(name + "Tokens", Shapes.Well, 14,
+            Lines(new Image(TokenSets.Pawn(set, Shade.Blue)).Sized(52), Caption(name).Middle()).Pad(0, 8))
             .OnClick(() => script.OnSelectedToken(set)).Set(script.selectedToken.Add);
 
     private static Button BoardChoice(SettingsManager script, int theme) =>

@@ -19,7 +19,8 @@ internal static class PreferencesTemplate
                 Group(
                     Entry("globe", Shade.Indigo, "Online status", Box(out script.statusTick)).Into(out script.OnlineStatus),
                     Entry("users", Shade.Indigo, "Buddy requests", Box(out script.buddyTick)).Into(out script.BuddyRequest),
-                    Entry("bell", Shade.Indigo, "Friends' notifications", Box(out script.friendsTick)).Into(out script.FriendsNotification)),
+                    Entry("bell", Shade.Indigo, "Friends' notifications", Box(out script.friendsTick))
+                        .Into(out script.FriendsNotification)),
                 Grid(2,
                     Link("help", "How to play").OnClick(script.How_To_Play),
                     Link("dice", "Game rules").OnClick(script.GameRules),

@@ -23,14 +23,16 @@ internal static class CatalogueTemplates
     {
         var script = new BuddyManager
         {
-            BuddyList = [.. Enumerable.Range(1, 6).Select(n => new BuddyData($"Sample buddy {n}", Art.Get($"user_icon/avatar{n}"), Locked))],
+            BuddyList = [.. Enumerable.Range(1, 6).Select(n =>
+                new BuddyData($"Sample buddy {n}", Art.Get($"user_icon/avatar{n}"), Locked))],
         };
         return Catalogue(script, script.ButtonManager, Title("Buddies"),
             "These are examples, not players. To play with a friend, open a private room.", () => Avatar(64),
             Tab("Social", "Social").Into(out script.FbButton), Tab("Buddies", "Buddies").Into(out script.BuddyButton));
     }
 
-    private static Image Catalogue(CataloguePage script, ButtonUIManager strip, Label title, string note, Func<Image> picture, params Button[] tabs)
+    private static Image Catalogue(
+        CataloguePage script, ButtonUIManager strip, Label title, string note, Func<Image> picture, params Button[] tabs)
     {
         strip.ButtonImages.AddRange(tabs);
         script.rowTemplate = () => new Image(Shapes.Box(Palette.Panel, 18)).Arranged(Layout.Row, 16).Pad(18, 16).Holding(

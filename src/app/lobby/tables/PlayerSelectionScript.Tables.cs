@@ -59,7 +59,8 @@ public sealed partial class PlayerSelectionScript
             Log("PlayerCount colorselection = " + table.playercount);
             (lists.ElementAtOrDefault(players - FewestPlayers) ?? throw new JsonException("A table seats 2 to 4 players.")).Add(table);
         }
-        roomsList = [.. lists.Select(list => list.Where(table => !table.status.Contains("Inactive")).OrderBy(table => table.entryAmount).ToList())];
+        roomsList = [.. lists.Select(list =>
+            list.Where(table => !table.status.Contains("Inactive")).OrderBy(table => table.entryAmount).ToList())];
         UpdateRoomDetails();
     }
 

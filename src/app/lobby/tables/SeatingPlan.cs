@@ -46,6 +46,7 @@ internal static class SeatingPlan
         TokenSets.Pawn(0, shade).Draw(canvas, new Vector2(28, 35));
 
         void Tile(int column, int row, int span, SKColor fill, float radius) =>
-            Shapes.Fill(canvas, SKRect.Create(column * Cell + 0.4f, row * Cell + 0.4f, span * Cell - 0.8f, span * Cell - 0.8f), radius, fill, fill);
+            Shapes.Fill(canvas, SKRect.Create(column * Cell + 0.4f, row * Cell + 0.4f, span * Cell - 0.8f, span * Cell - 0.8f),
+                radius, fill, fill);
     }
 }

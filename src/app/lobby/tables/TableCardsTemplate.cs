@@ -12,7 +12,8 @@ internal static class TableCardsTemplate
             LogoAsPerPlayerNo = [.. Enumerable.Range(2, 3).Select(SeatingPlan.For)],
         };
         return Page(
-            Header(BackButton().Raises("back"), Title("Practice").Into(out script.Header), BalancePill(Strong().Into(out script.balanceText))),
+            Header(BackButton().Raises("back"), Title("Practice").Into(out script.Header),
+                BalancePill(Strong().Into(out script.balanceText))),
             Column(
                 Tabs(Mode(script, 0, "Normal"), Mode(script, 1, "Quick")).Set(tabs => script.modeChoice = tabs),
                 ColorChoice(script),

@@ -14,12 +14,11 @@ public sealed class WebView : Behaviour
     public static Node Build()
     {
         var view = new WebView();
-        return Stack(
-            new Image(Shapes.Box(Palette.Panel, 22, Palette.Edge)).Blocking().Hidden().Into(out var frame).Arranged(Layout.Column).Pad(Margin).Holding(
-                Well(Icon("globe", 20, Palette.Quiet), Caption().Grow().Into(out view.address)),
-                Notice("globe", "Opened in your browser", "Read the page there, then come back here.").Grow(),
-                SecondaryButton("Reopen", "Open it again").OnClick(() => view.LoadUrl(view.Url))))
-            .Set(_ => view.frame = frame).With(view);
+        view.frame = new Image(Shapes.Box(Palette.Panel, 22, Palette.Edge)).Blocking().Arranged(Layout.Column).Pad(Margin).Holding(
+            Well(Icon("globe", 20, Palette.Quiet), Caption().Grow().Into(out view.address)),
+            Notice("globe", "Opened in your browser", "Read the page there, then come back here.").Grow(),
+            SecondaryButton("Reopen", "Open it again").OnClick(() => view.LoadUrl(view.Url)));
+        return Stack(view.frame.Hidden()).With(view);
     }
 
     public void LoadUrl(string url)
@@ -28,7 +27,8 @@ public sealed class WebView : Behaviour
         Host.Device.Open(url);
     }
 
-    public void Show(SKRectI area) => frame.Aligned(Align.Start, Align.Start).At(area.Left, area.Top).Sized(area.Width, area.Height).Active = true;
+    public void Show(SKRectI area) =>
+        frame.Aligned(Align.Start, Align.Start).At(area.Left, area.Top).Sized(area.Width, area.Height).Active = true;
 
     public void Receive(Uri message) => MessageReceived?.Invoke(this, message);
 }

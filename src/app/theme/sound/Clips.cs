@@ -60,5 +60,6 @@ public static class Clips
 
     private static AudioClip Effect(Sounds sound, float seconds, Action<Synth> compose) => Clip(sound.ToString(), seconds, compose);
 
-    private static AudioClip Clip(string name, float seconds, Action<Synth> compose) => new(name, seconds, samples => compose(new Synth(samples)));
+    private static AudioClip Clip(string name, float seconds, Action<Synth> compose) =>
+        new(name, seconds, samples => compose(new Synth(samples)));
 }

@@ -21,7 +21,8 @@ public static partial class Ui
     public static Button SlabCard(string name, Shade shade, float radius, params IEnumerable<Node> content) =>
         new Button().Named(name).Holding(content).Restyled(button =>
         {
-            button.Sprite = Shapes.Slab(button.IsHovered ? shade with { Main = Shapes.Mix(shade.Main, shade.Light, 0.6f) } : shade, radius, button.IsPressed);
+            button.Sprite = Shapes.Slab(
+                button.IsHovered ? shade with { Main = Shapes.Mix(shade.Main, shade.Light, 0.6f) } : shade, radius, button.IsPressed);
             button.Opacity = button.Interactable ? 1 : DisabledOpacity;
             foreach (var child in button.Children)
                 child.Position = new Vector2(0, button.IsPressed ? Shapes.SlabDepth - 1 : 0);

@@ -37,7 +37,8 @@ public static partial class Ui
         new Image(Shapes.Gradient(Shade.Green.Main, Shade.Green.Dark, radius)).Sized(size).Holding(Icon("check", size * 0.68f));
 
     /// <summary>The empty box that a <see cref="Tick"/> sits in.</summary>
-    public static Image TickBox(Node tick, float radius = 8) => new Image(Shapes.Box(Palette.Well, radius, Palette.Faint, 2)).Sized(26).Holding(tick);
+    public static Image TickBox(Node tick, float radius = 8) =>
+        new Image(Shapes.Box(Palette.Well, radius, Palette.Faint, 2)).Sized(26).Holding(tick);
 
     private static Toggle Choice(string name, float radius, IEnumerable<Node> content) =>
         new Toggle().Named(name).Arranged(Layout.Row, 10).Holding([TickBox(Tick(26, radius).Into(out var tick), radius), .. content])

@@ -2,7 +2,8 @@ namespace Zentaro.Theme;
 
 public static partial class Ui
 {
-    public static InputField Field(string name, string hint, ContentType type = ContentType.Standard, int limit = 60, TextStyle? style = null) =>
+    public static InputField Field(
+        string name, string hint, ContentType type = ContentType.Standard, int limit = 60, TextStyle? style = null) =>
         new InputField(Shapes.Box(Palette.Well, 14, Palette.Edge), style ?? Styles.Body with { Size = 19 })
         {
             Hint = hint,

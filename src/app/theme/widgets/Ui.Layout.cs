@@ -15,16 +15,19 @@ public static partial class Ui
 
     public static Node Stack(params IEnumerable<Node> children) => new Node().Holding(children);
 
-    public static Node Grid(int columns, params IEnumerable<Node> children) => new Node().Arranged(Layout.Grid(columns), Gap).Holding(children);
+    public static Node Grid(int columns, params IEnumerable<Node> children) =>
+        new Node().Arranged(Layout.Grid(columns), Gap).Holding(children);
 
     /// <summary>Takes up what is left of a row or column.</summary>
     public static Node Spacer() => new Node().Grow();
 
     /// <summary>A raised card whose children stand in a column.</summary>
-    public static Image Panel(params IEnumerable<Node> children) => new Image(Shapes.Panel).Arranged(Layout.Column, Gap).Pad(16).Holding(children);
+    public static Image Panel(params IEnumerable<Node> children) =>
+        new Image(Shapes.Panel).Arranged(Layout.Column, Gap).Pad(16).Holding(children);
 
     /// <summary>A sunken strip whose children stand in a row.</summary>
-    public static Image Well(params IEnumerable<Node> children) => new Image(Shapes.Well).Arranged(Layout.Row, 8).Pad(14, 8).Holding(children);
+    public static Image Well(params IEnumerable<Node> children) =>
+        new Image(Shapes.Well).Arranged(Layout.Row, 8).Pad(14, 8).Holding(children);
 
     /// <summary>A small pill that is only as wide as its children.</summary>
     public static Image Chip(params IEnumerable<Node> children) =>
