@@ -35,8 +35,6 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
         return held;
     }
 
-    public void Forget(string pathEnd) => script.RemoveAll(line => line.PathEnd == pathEnd);
-
     public void Send(WebRequest request, Action<WebResponse> done)
     {
         Sent.Add(request);

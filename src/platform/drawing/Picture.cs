@@ -32,8 +32,6 @@ public sealed class Picture : Sprite
     public static Picture Render(string name, int width, int height, Action<SKCanvas> draw) =>
         Render(name, new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888), draw);
 
-    public Picture Renamed(string name) => new(name, image);
-
     public Picture Resized(int width, int height, bool smooth = true) => Render(Name, width, height, canvas =>
         canvas.DrawImage(image, SKRect.Create(Math.Max(1, width), Math.Max(1, height)), smooth ? Smooth : default));
 

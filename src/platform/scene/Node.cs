@@ -17,8 +17,6 @@ public partial class Node
 
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
-
     /// <summary>True from <see cref="Destroy"/> on, although the node stays in the tree until the frame ends.</summary>
     public bool IsDestroyed { get; private set; }
 

@@ -8,9 +8,7 @@ public static class Ease
     private const float UsualOvershoot = 1.70158f;
 
     public static readonly Easing Linear = t => t;
-    public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = t => t * (2 - t);
-    public static readonly Easing InOutSine = t => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
     public static Easing InBack(float overshoot = UsualOvershoot) => t => t * t * ((overshoot + 1) * t - overshoot);
 

@@ -25,12 +25,6 @@ public static class NodeTweens
             return node.Animate(nameof(node.Scale), seconds, t => node.Scale = Vector2.Lerp(from, scale, t), ease);
         }
 
-        public Tween RotateTo(float degrees, float seconds, Easing? ease = null)
-        {
-            float from = node.Rotation;
-            return node.Animate(nameof(node.Rotation), seconds, t => node.Rotation = float.Lerp(from, degrees, t), ease);
-        }
-
         public Tween FadeTo(float opacity, float seconds, Easing? ease = null)
         {
             float from = node.Opacity;
@@ -40,10 +34,6 @@ public static class NodeTweens
         /// <summary>Swells and springs back to a scale of one.</summary>
         public Tween Punch(float strength, float seconds) =>
             node.Animate(nameof(node.Scale), seconds, t => node.Scale = new Vector2(1 + strength * Wobble(t, 3)), Ease.Linear);
-
-        /// <summary>Rocks from side to side and comes to rest upright.</summary>
-        public Tween Shake(float degrees, float seconds) =>
-            node.Animate(nameof(node.Rotation), seconds, t => node.Rotation = degrees * Wobble(t, 6), Ease.Linear);
 
         public void StopTweens() => Runtime.Current.Tweens.Stop(node, property: null);
     }
