@@ -24,6 +24,18 @@ public sealed class ControlTests : SceneTest
     }
 
     [Fact]
+    public void A_control_stops_being_hovered_when_something_opens_over_it()
+    {
+        var button = Show(PrimaryButton("Go", "Go"));
+        Phone.Tap("Go");
+        Assert.True(button.IsHovered);
+
+        Show(Stack());
+
+        Assert.False(button.IsHovered);
+    }
+
+    [Fact]
     public void Text_is_selected_cut_and_deleted_by_whole_letters()
     {
         var field = Show(Field("Input", ""));

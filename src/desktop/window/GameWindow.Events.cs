@@ -107,7 +107,7 @@ internal sealed unsafe partial class GameWindow
         var wanted = hovered switch
         {
             InputField => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
-            { ActiveInHierarchy: true } => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+            not null => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
             _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
         };
         if (wanted == shownCursor)

@@ -49,6 +49,10 @@ public sealed partial class InputRouter
         keysPressed.Clear();
         TextTyped = "";
         WatchFocus();
+
+        // The scene may move, or change, under a pointer that rests.
+        if (hovered is not null && HitTest(PointerPosition) != hovered)
+            Hover(null);
     }
 
     private static ScrollView[] ScrollViewsAround(Node? node) =>
@@ -90,11 +94,15 @@ public sealed partial class InputRouter
         if (moved != Vector2.Zero)
             pressed?.OnDrag(point);
 
-        var under = dragged is null && HitTest(point) is Control { Interactable: true } control ? control : null;
-        if (under == hovered)
+        Hover(dragged is null && HitTest(point) is Control { Interactable: true } control ? control : null);
+    }
+
+    private void Hover(Control? control)
+    {
+        if (control == hovered)
             return;
         hovered?.IsHovered = false;
-        (hovered = under)?.IsHovered = true;
+        (hovered = control)?.IsHovered = true;
     }
 
     private void OnRelease(Vector2 point)
