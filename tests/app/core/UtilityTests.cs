@@ -47,6 +47,7 @@ public sealed class UtilityTests : Engine.SceneTest
     [InlineData("""{"accessToken":"a\"b","name":"Asha","otp":482913}""", """{"accessToken":"***","name":"Asha","otp":"***"}""")]
     [InlineData("""{"x":"{\"newPassword\":\"abc\",\"y\":1}"}""", """{"x":"{\"newPassword\":\"***\",\"y\":1}"}""")]
     [InlineData("""{"bank_account_no":"123456","adharCard_no": "1"}""", """{"bank_account_no":"***","adharCard_no": "***"}""")]
+    [InlineData("{\"password\":\"two\nlines\"}", """{"password":"***"}""")]
     [InlineData(
         """{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""",
         """{"refreshToken":"","mobile":"9876543221","fourToken":[1]}""")]

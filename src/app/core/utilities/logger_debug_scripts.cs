@@ -33,7 +33,7 @@ public static partial class logger_debug_scripts
     // The value of a secret key, in JSON or in JSON that is itself quoted inside JSON. "fourToken" holds a list, which is left alone.
     [GeneratedRegex(
         $$"""(?<key>(?<quote>\\?")(?:{{SecretKeys}})\k<quote>\s*:\s*)(?:\k<quote>(?:(?!\k<quote>)(?:\\.|.))+(?:\k<quote>|$)|\d+)""",
-        RegexOptions.IgnoreCase)]
+        RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex JsonSecret();
 
     [GeneratedRegex(
