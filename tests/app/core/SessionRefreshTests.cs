@@ -25,6 +25,30 @@ public sealed class SessionRefreshTests : AppTest
     }
 
     [Fact]
+    public void Nothing_of_an_account_reaches_the_next_one_through_totals_or_late_replies()
+    {
+        Phone.Http.Answer("/referall_count", """{"referal_count":3}""");
+        var logins = Phone.StartAtHome().Http.Hold("/login");
+        var (progress, counts) = (Phone.Http.Hold("/getplayerProgress"), Phone.Http.Hold("/referall_count"));
+        Phone.Inside(() =>
+        {
+            Phone.Menu.FetchUserData();
+            Phone.Game.GetPlayerProgressData();
+            Phone.Game.LogOut();
+            Phone.Game.SetUserId("8");
+        });
+
+        logins.Dequeue()(ScriptedHttp.Ok(LoginReply()));
+        counts.Dequeue()(ScriptedHttp.Ok("""{"referal_count":4}"""));
+        string playerProgress = Json.Write(new PlayerProgressData { profilePicture = "avatar3" });
+        progress.Dequeue()(ScriptedHttp.Ok(Json.Write(new { success = 1, result = new { playerProgress } })));
+        Phone.Wait(1).See("Play online");
+
+        Assert.Equal(("8", "000"), (Phone.Player.userId, Phone.Player.coins));
+        Assert.Equal(("user", 0), (Phone.Game.playerProgressData.profilePicture, Phone.Game.total_referal_count));
+    }
+
+    [Fact]
     public void A_balance_refresh_sums_the_wallets_and_tells_its_listeners()
     {
         Phone.StartAtHome(new { kycStatus = "Verified" }).Http

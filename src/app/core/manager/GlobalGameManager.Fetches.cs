@@ -59,25 +59,33 @@ public sealed partial class GlobalGameManager
 
     private async Step referal_count()
     {
-        var reply = await PostUserId(GameConstant.BASE_URL + "/referall_count");
-        total_referal_count = reply.Read<referl_count_responce>()?.referal_count ?? total_referal_count;
+        var answer = await FetchForPlayer<referl_count_responce>(GameConstant.BASE_URL + "/referall_count");
+        total_referal_count = answer?.referal_count ?? total_referal_count;
     }
 
     private async Step transaction_data()
     {
-        var reply = await PostUserId(GameConstant.GAME_URLS[(int)RequestType.GetTransactionHistoryData]);
-        if (reply.Read<Transaction_data>() is { success: 1, data.Count: > 0 } history && MainMenuController.instance is { } menu)
+        var history = await FetchForPlayer<Transaction_data>(GameConstant.GAME_URLS[(int)RequestType.GetTransactionHistoryData]);
+        if (history is { success: 1, data.Count: > 0 } && MainMenuController.instance is { } menu)
             SpawnHistoryData_(history, menu);
     }
 
-    private Step<WebResponse> PostUserId(string url) =>
-        WebRequest.Post(url, new WebForm { { "userId", playerPersonalDetails.userId } }).Send();
+    /// <summary>Null when the answer does not read, or when its account has logged out meanwhile.</summary>
+    private async Step<T?> FetchForPlayer<T>(string url)
+        where T : class
+    {
+        string owner = playerPersonalDetails.userId;
+        var reply = await WebRequest.Post(url, new WebForm { { "userId", owner } }).Send();
+        return playerPersonalDetails.userId == owner ? reply.Read<T>() : null;
+    }
+
+    private void ClearTotals() => total__withdraw = total__deposit = total_ref_earning = total__earning = 0;
 
     /// <summary>An absent term makes its total absent for the rest of the pass.</summary>
     private void SpawnHistoryData_(Transaction_data history, MainMenuController menu)
     {
         menu.DestroyScreen(MainMenuScreens.FetchingData);
-        total__withdraw = total__deposit = total_ref_earning = total__earning = 0;
+        ClearTotals();
         foreach (var entry in history.NewestFirst())
         {
             switch (entry)

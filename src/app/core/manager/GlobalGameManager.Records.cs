@@ -65,7 +65,8 @@ public sealed partial class GlobalGameManager
         playerPersonalDetails.BecomeGuest();
         StorePersonalDetails();
         Store(PrefsKey.PlayerProgressData, playerProgressData = new PlayerProgressData());
-        canmanagedice = false;
+        (canmanagedice, total_referal_count) = (false, 0);
+        ClearTotals();
         foreach (string key in PlayerPrefsData.PayoutKeys)
             Host.Preferences.DeleteKey(key);
 

@@ -92,9 +92,6 @@ public sealed partial class MainMenuController
 
     private void OnSessionRefreshed(JsonTree result)
     {
-        // The player has logged out since this refresh was sent.
-        if (Player.userId == "")
-            return;
         var account = new AccountReply(result, Player);
         Game.SetUserId(result["userId"].Text);
         Player.isMobileVerified = true;
@@ -141,7 +138,7 @@ public sealed partial class MainMenuController
     private void MoveSessionHere()
     {
         ShowScreen(MainMenuScreens.LoadingScreen);
-        Send(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player));
+        SendForPlayer(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player));
     }
 
     private void OnDeviceUpdated(JsonTree reply)
@@ -163,7 +160,7 @@ public sealed partial class MainMenuController
     private void ClaimReferral()
     {
         if (refferAmount > 0)
-            Send(RequestType.UpdateReferBalance, new UserIdData { userId = Player.userId });
+            SendForPlayer(RequestType.UpdateReferBalance, new UserIdData { userId = Player.userId });
     }
 
     private void StorePlayer()

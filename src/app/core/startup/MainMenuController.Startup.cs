@@ -24,14 +24,14 @@ public sealed partial class MainMenuController
     public void FetchUserData(bool isUpdateCoin = false, Action? onDataFound = null)
     {
         (isUpdateCoinsOnly, loginSuccessCallBackMethod) = (isUpdateCoin, onDataFound);
-        Send(RequestType.Login, SessionRequests.Refresh(Player));
+        SendForPlayer(RequestType.Login, SessionRequests.Refresh(Player));
         if (isUpdateCoin)
             return;
         ShowScreen(MainMenuScreens.FetchingData);
         FetchProgress();
     }
 
-    public void FetchProgress() => Send(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
+    public void FetchProgress() => SendForPlayer(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
 
     public void UpdateAllTexts() => MenuHandller.instance?.UpdateText();
 
@@ -132,8 +132,20 @@ public sealed partial class MainMenuController
             await Wait(GameConstant.NETWORK_CHECK_DELAY);
         while (!WebServices.instance.IsInternetAvailable());
         isCheckingNetworkConnection = false;
-        OnNetworkFound();
+        if (Player.userId != "")
+            OnNetworkFound();
     }
 
     private void Send(RequestType type, object body) => WebServices.instance.SendRequest(type, body, OnServerResponseFound);
+
+    /// <summary>A reply that comes after its account has logged out only closes the overlays: it must not reach the next account.</summary>
+    private void SendForPlayer(RequestType type, object body)
+    {
+        string owner = Player.userId;
+        WebServices.instance.SendRequest(type, body, (_, response, showErrors, error) =>
+        {
+            bool isWanted = Player.userId == owner;
+            OnServerResponseFound(type, isWanted ? response : "", isWanted && showErrors, error);
+        });
+    }
 }
