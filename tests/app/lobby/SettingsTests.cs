@@ -42,6 +42,18 @@ public sealed class SettingsTests : AppTest
     }
 
     [Fact]
+    public void A_setting_brings_the_game_settings_into_a_match_and_their_back_button_returns_to_the_board()
+    {
+        var phone = World.NewPhone(new AppSettings { GameSettingsInMatch = true }).StartLocalMatch(GameMode.OFFLINE, 2);
+
+        phone.Tap("settings").See("app - ").Tap("Sound").Tap("Terms").Tap("BackButton").Wait(0.1);
+
+        Assert.False(phone.Game.settingsData.isSfxOn);
+        Assert.EndsWith("/terms-condition.html", Assert.Single(phone.Device.OpenedUrls));
+        Assert.Equal((GameScenes.InGame, false), (phone.Game.currentScene, phone.MatchScreens.IsScreenActive(InGameScreens.Settings)));
+    }
+
+    [Fact]
     public void The_links_open_their_pages()
     {
         Phone.Tap("Terms").Tap("Privacy policy").Tap("About Ludo").Tap("Preferences").Tap("How to play").Tap("Game rules");

@@ -35,6 +35,9 @@ public sealed record AppSettings
 
     public SettingsLayout SettingsScreen { get; init; }
 
+    /// <summary>A match's settings drawer offers music, sound and the links of the game settings, in place of its four switches.</summary>
+    public bool GameSettingsInMatch { get; init; }
+
     /// <summary>The notice on the home page. It should promise only the prizes that the operator pays.</summary>
     public string NoticeText { get; init; } = notice_script.DefaultNotice;
 

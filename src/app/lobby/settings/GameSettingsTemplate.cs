@@ -10,9 +10,7 @@ internal static class GameSettingsTemplate
     {
         var script = new SettingsManager();
         script.settingScreen = Scroll(
-            Grid(2,
-                Switch("music", Shade.Violet, "Music", out script.musicImage).Raises("music"),
-                Switch("sound", Shade.Blue, "Sound", out script.sfxImage).Raises("sfx")),
+            Switches(script),
             Panel(
                 Preview(script),
                 Labelled("Tokens", Grid(4, TokenSets.Names.Select((name, set) => TokenChoice(script, name, set))).Gap(8)),
@@ -40,6 +38,23 @@ internal static class GameSettingsTemplate
         return Page(Header(BackButton().Raises("back"), Title("Settings"), screenshot), tabs, script.settingScreen, script.themeScreen)
             .With(script);
     }
+
+    /// <summary>The same script during a match, without what would leave the table or change the look of a board in play.</summary>
+    public static Node InMatch()
+    {
+        var script = new SettingsManager();
+        return Drawer(
+            Row(Heading("Settings").Pad(4, 0), Caption().Grow().Into(out script.versionText), CloseButton("BackButton").Raises("back")),
+            Switches(script).Gap(8),
+            Grid(3,
+                Link("dice", "Rules").Raises("rules"),
+                Link("document", "Terms").Raises("terms_conditions"),
+                Link("shield", "Privacy").Raises("privacy_policy")).Gap(8)).With(script);
+    }
+
+    private static Node Switches(SettingsManager script) => Grid(2,
+        Switch("music", Shade.Violet, "Music", out script.musicImage).Raises("music"),
+        Switch("sound", Shade.Blue, "Sound", out script.sfxImage).Raises("sfx"));
 
     private static Button Switch(string icon, Shade shade, string title, out Image state) =>
         CardButton(title, Badge(icon, shade), Strong(title).Grow(), SwitchImage().Into(out state));

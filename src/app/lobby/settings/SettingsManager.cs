@@ -1,6 +1,8 @@
+using Zentaro.Match;
+
 namespace Zentaro.Lobby;
 
-/// <summary>The settings of the game itself: music, effects, theme, token set and links.</summary>
+/// <summary>The settings of the game itself: music, effects, theme, token set and links. It serves in a match too.</summary>
 public sealed class SettingsManager : GameBehaviour, IButtonEvents
 {
     internal Image musicImage = null!;
@@ -21,15 +23,16 @@ public sealed class SettingsManager : GameBehaviour, IButtonEvents
 
     public void OnClickOnButton(string eventName)
     {
-        if (!ScreenHost.Current!.AcceptTap())
+        if (ScreenHost.Current is not { isButtonLock: false } screens)
             return;
+        screens.ToggleButtonLock(true);
         switch (eventName)
         {
             case "support":
                 Menu?.ShowScreen(MainMenuScreens.Support);
                 break;
             case "back" when Game.currentScene == GameScenes.InGame:
-                Node.Destroy();
+                InGameUiManager.instance?.DestroyOldScreen(InGameScreens.Settings);
                 break;
             case "back" when !themeScreen.Active:
                 Menu?.ShowScreen(MainMenuScreens.MainMenu);
@@ -61,6 +64,9 @@ public sealed class SettingsManager : GameBehaviour, IButtonEvents
                 Flip(ref settingsData.isSfxOn);
                 break;
         }
+
+        // The click comes last, so that switching the effects on is heard, and switching them off is not.
+        PlayClick();
     }
 
     public void OnSelectedBoard(int themeNumber) => Choose(PlayerPrefsData.ThemeKey, themeNumber);

@@ -1,3 +1,5 @@
+using Zentaro.Lobby;
+
 namespace Zentaro.Match;
 
 /// <summary>Which template each screen of the match root is built from.</summary>
@@ -21,6 +23,7 @@ internal static class InGameTemplates
         // Chat, gifts and settings
         InGameScreens.Chat => ChatTemplates.Chat(),
         InGameScreens.Gift => ChatTemplates.Gifts(),
+        InGameScreens.Settings when AppSettings.Current.GameSettingsInMatch => GameSettingsTemplate.InMatch(),
         InGameScreens.Settings => MatchSettingsTemplate.Build(),
 
         // Private rooms

@@ -6,15 +6,14 @@ internal static class MatchSettingsTemplate
     public static Node Build()
     {
         var script = new SetingsInGame();
-        var drawer = new Image(Shapes.Box(Palette.Panel, 22, Palette.Edge, 2)).Blocking()
-            .Arranged(Layout.Column, 10).Pad(16, 12, 16, 16).Holding(
+        return Drawer(
             PopupHeader(Heading("Settings").Pad(4, 0), CloseButton("BackButton").OnClick(script.OnCLickOnBack)),
             Grid(4,
                 Tile("Sounds", "sound", Shade.Blue, out script.musicImage).OnClick(script.OnclickMusic),
                 Tile("Music", "music", Shade.Violet, out script.BgMusicImage).OnClick(script.OnclickBGMusic),
                 Tile("Vibration", "vibrate", Shade.Orange, out script.vibration).OnClick(script.OnClickOnVirbation),
-                Tile("Game chat", "chat", Shade.Green, out script.gameChat).OnClick(script.OnClickOnGameChat)).Gap(8));
-        return Stack(drawer.Aligned(y: Align.Start).With(new Entrance(from: new Vector2(0, -60)))).Pad(8).With(script);
+                Tile("Game chat", "chat", Shade.Green, out script.gameChat).OnClick(script.OnClickOnGameChat)).Gap(8))
+            .With(script);
     }
 
     private static Button Tile(string title, string icon, Shade shade, out Image state) =>

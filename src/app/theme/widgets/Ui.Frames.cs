@@ -34,6 +34,11 @@ public static partial class Ui
     public static Image Sheet(params IEnumerable<Node> content) =>
         Scrim(Dialog(content).Aligned(y: Align.End).With(new Entrance(from: new Vector2(0, 90)))).Pad(10);
 
+    /// <summary>A card that drops from the top edge. What it does not cover stays in reach.</summary>
+    public static Node Drawer(params IEnumerable<Node> content) => Stack(
+        Dialog(content).Blocking().Gap(10).Pad(16, 12, 16, 16).Aligned(y: Align.Start).With(new Entrance(from: new Vector2(0, -60))))
+        .Pad(8);
+
     public static Node PopupHeader(Label title, Button close) => Row(title.Grow(), close);
 
     public static Button CloseButton(string name = "Close") => IconButton(name, "close", 40);
