@@ -16,6 +16,7 @@ public sealed partial class PlayerSelectionScript : TableSelection
     internal Button TeamUpBotton = null!;
     internal Label Header = null!;
     internal Label balanceText = null!;
+    internal Label tableSizeText = null!;
 
     private bool isQuickMode;
     private bool isTeamUp;
@@ -28,6 +29,7 @@ public sealed partial class PlayerSelectionScript : TableSelection
         Log("onselect player " + index);
         Mark(playerCheckMark, PlayerTicks, index);
         (currentRoomIndex, matchDetails.numberOfPlayers) = (0, index + FewestPlayers);
+        tableSizeText.Text = $"Seats {matchDetails.numberOfPlayers}";
         Logo.Sprite = LogoAsPerPlayerNo[index];
         TeamUpBotton.Interactable = index > 0;
         ToggleTeamUpTic(isTeamUp && index > 0);

@@ -62,6 +62,7 @@ internal static class TableCardsTemplate
     private static Node Tables(PlayerSelectionScript script) => Column(
         Row(
             Heading("Pick a table").Grow(),
+            Chip(Icon("users", 16, Palette.Gold), Strong().FontSize(15).Into(out script.tableSizeText)),
             Row(
                 IconButton("Previous", "up", 38).OnClick(() => script.OnChangeRoom(false)),
                 IconButton("Next", "down", 38).OnClick(() => script.OnChangeRoom(true))).Gap(8).Named("Browse")).Pad(Margin, 0),
