@@ -31,6 +31,7 @@ public sealed class ControlTests : SceneTest
         Assert.True(button.IsHovered);
 
         Show(Stack());
+        World.Step();
 
         Assert.False(button.IsHovered);
     }

@@ -16,7 +16,8 @@ internal sealed class LobbyShots : IShots
         new("settings-game", phone => phone.StartAtHome().Tap("Settings").Tap("Crown").Tap("Neon")),
         new("settings-themes", phone => phone.StartAtHome().Tap("Settings").Tap("All themes")),
         new("settings-preferences", phone => phone.StartAtHome().Tap("Settings").Tap("Preferences").Tap("Online status")),
-        new("settings-in-match", phone => phone.StartLocalMatch(GameMode.OFFLINE, 4).Tap("settings"), new() { GameSettingsInMatch = true }),
+        new("settings-in-match", phone => phone.StartAtHome().StartLocalMatch(GameMode.OFFLINE, 4).Tap("settings"),
+            new AppSettings { GameSettingsInMatch = true }),
         .. Enumerable.Range(0, 9).Select(page => new Shot($"how-to-play-{page + 1}", phone =>
             Enumerable.Range(0, page).Aggregate(phone.StartAtHome().Open(MainMenuScreens.HowToPlay), (reader, _) => reader.Tap("Next")))),
         new("lobby-side-menu", phone => phone.StartAtHome().Tap("SideMenu")),

@@ -44,7 +44,7 @@ public sealed class SettingsTests : AppTest
     [Fact]
     public void A_setting_brings_the_game_settings_into_a_match_and_their_back_button_returns_to_the_board()
     {
-        var phone = World.NewPhone(new AppSettings { GameSettingsInMatch = true }).StartLocalMatch(GameMode.OFFLINE, 2);
+        var phone = World.NewPhone(new AppSettings { GameSettingsInMatch = true }).StartAtHome().StartLocalMatch(GameMode.OFFLINE, 2);
 
         phone.Tap("settings").See("app - ").Tap("Sound").Tap("Terms").Tap("BackButton").Wait(0.1);
 
