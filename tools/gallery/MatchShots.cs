@@ -38,10 +38,9 @@ internal sealed class MatchShots : IShots
         new("match-f-home-points", phone => phone.StartAtHome().JoinTable(Gametype.Timer)
             .HearTable(Asha.At(1, 1, 1, 1), Meera.At(56, 1, 8, 8))
             .Hear("moveTokenResult", new { Meera.userId, tokenIndex = 0, diceNum = 1 })),
-        new("match-f-coming-rolls", phone => phone.StartAtHome().JoinTable(Gametype.Moves36)
-            .HearTable(Asha.At(1, 1, 1, 1).Holding([.. Enumerable.Range(0, 36).Select(roll => roll * 5 / 2 % 6 + 1)]).OnTurn(),
-                Meera.At(1, 1, 1, 1))
-            .Tap("Expand")),
+        new("match-f-coming-rolls", phone => ComingRolls(phone, 36)),
+        new("match-f-coming-rolls-expanded", phone => ComingRolls(phone, 36).Tap("Expand")),
+        new("match-f-coming-rolls-late", phone => ComingRolls(phone, 17).Tap("Expand")),
         new("match-f-pending", phone =>
         {
             phone.StartAtHome().JoinTable().Inside(() => phone.MatchScreens.ShowScreen(InGameScreens.pending));
@@ -51,6 +50,13 @@ internal sealed class MatchShots : IShots
 
     private static Phone Decided(Phone phone, GameMode mode, bool won) => phone.StartAtHome(new { name = LongName }).JoinTable(mode: mode)
         .HearTable(Asha, Meera).HearTable(Asha with { isWin = won }, Meera with { isWin = !won }).Wait(2);
+
+    private static Phone ComingRolls(Phone phone, int count)
+    {
+        int[] faces = [.. Enumerable.Range(0, count).Select(roll => roll * 5 / 2 % 6 + 1)];
+        return phone.StartAtHome().JoinTable(Gametype.Moves36)
+            .HearTable(Asha.At(1, 1, 1, 1).Holding(faces).OnTurn() with { isfirstmover = 1 }, Meera.At(1, 1, 1, 9));
+    }
 
     private static Phone QuickTable(Phone phone)
     {

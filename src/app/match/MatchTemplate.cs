@@ -9,11 +9,15 @@ internal static class MatchTemplate
     /// <summary>A square's drawing order grows by this much a row, which leaves room for the rows of a crowd on it.</summary>
     private const int OrdersPerRow = 4;
 
+    private const float PromptAboveBoard = 91;
+    private const float PromptBelowBoard = 859;
+
     public static Node Root(int tokenSet)
     {
         var game = GlobalGameManager.instance;
         var ui = new InGameUiManager();
         var board = new InGameManager { tokenSprites = TokenSets.Pawns(tokenSet) };
+        bool hasDiceRow = game._gametype_play == Gametype.Moves36;
 
         // The screen manager starts first, so that the music it starts is stopped again by the board.
         return Stack(
@@ -21,10 +25,9 @@ internal static class MatchTemplate
             Table(board).With(board).With(new AIManager()),
             HeaderTemplate.Header(ui, game.matchDetails.gameMode),
             HeaderTemplate.StatusStrip(board),
-            Layer(
-                TurnPrompt.Build(out ui.diceGlowEffect).At(BoardGeometry.Middle.X, game._gametype_play == Gametype.Moves36 ? 91 : 859),
-                DiceRowTemplate.Build(board).At(BoardGeometry.Middle.X, 790).Into(out board.dice_moves)),
-            HeaderTemplate.ToolBar(ui),
+            Layer(TurnPrompt.Build(out ui.diceGlowEffect).At(BoardGeometry.Middle.X, hasDiceRow ? PromptAboveBoard : PromptBelowBoard)),
+            HeaderTemplate.ToolBar(ui, footroom: hasDiceRow ? DiceRowTemplate.CollapsedHeight : 0),
+            DiceRowTemplate.Build(board).Into(out board.dice_moves),
             HeaderTemplate.HidePanel().Into(out ui.gameHidePanel),
             LinkTemplate.Build(),
             Stack(ui.screenLayers)).With(ui);

@@ -5,7 +5,7 @@ public static class BoardThemes
 {
     private const float Radius = 18;
 
-    private static readonly Sprite[] Plates =
+    private static readonly Sprite[] userNameSprites =
     [
         Shapes.Panel,
         Plate(0xFF1B0B3A, 0xFF0B0620, edge: 0xFFFF4FD8, (canvas, size, ink) =>
@@ -41,7 +41,7 @@ public static class BoardThemes
     public static IReadOnlyList<string> Names { get; } = ["Classic", "Neon", "Wood", "Snow", "Jungle"];
 
     /// <summary>A ground of any size, dark enough for white text. An unknown number gives the first theme's.</summary>
-    public static Sprite NamePlate(int theme) => Plates.ElementAtOrDefault(theme) ?? Plates[0];
+    public static Sprite NamePlate(int theme) => userNameSprites.ElementAtOrDefault(theme) ?? userNameSprites[0];
 
     private static PaintedSprite Plate(SKColor top, SKColor bottom, SKColor edge, Action<SKCanvas, Vector2, SKPaint> decorate) =>
         new("plate", (canvas, size) =>

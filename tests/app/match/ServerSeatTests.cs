@@ -94,6 +94,18 @@ public sealed class ServerSeatTests : BoardTest
         Assert.Equal(BoardGeometry.Centre(BoardGrid.Ring(0)), Token(0, 0).Node.Position);
     }
 
+    [Fact]
+    public void The_coming_rolls_cover_the_tool_bar_only_while_expanded_and_the_players_panel_never()
+    {
+        Phone.JoinTable(Gametype.Moves36).HearTable(Asha.Holding([.. Enumerable.Repeat(4, 36)]), Meera.OnTurn());
+        var (panel, values) = (Phone.Board.playerBoardUI[0], Phone.Board.dicemove_context.Children);
+
+        Phone.Tap("Expand").Wait(0.3);
+        Assert.All(values, value => Assert.InRange(value.WorldPosition.Y, panel.WorldPosition.Y + panel.Size.Y / 2 + value.Size.Y, 950));
+
+        Phone.Tap("Collapse").Wait(0.3).Tap("info").See("variation: Classic");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -9,28 +9,36 @@ internal readonly record struct Place(Vector2 Offset, float Scale, int Order);
 internal static class Arrangements
 {
     private const int MostTokens = Track.Seats * Track.TokensPerSeat;
+    private const float CrowdSize = 1.3f * BoardGeometry.CellSize;
 
     public static readonly Place[][] tokensHorizontalPosTemplate = Template(horizontal: true);
     public static readonly Place[][] tokensVerticalPosTemplate = Template(horizontal: false);
 
     private static Place[][] Template(bool horizontal) => [.. Enumerable.Range(1, MostTokens).Select(count => Arrange(count, horizontal))];
 
-    private static Place[] Arrange(int count, bool horizontal)
+    /// <summary>Up to four stay nearly full size: they lean over the square's edges, each head showing between those in front.</summary>
+    private static Place[] Arrange(int count, bool horizontal) => count switch
     {
-        float scale = count switch { 1 => 0.9f, 2 => 0.72f, <= 4 => 0.62f, <= 9 => 0.48f, _ => 0.38f };
+        1 => Huddle(0.9f, Vector2.Zero),
+        2 when horizontal => Huddle(0.82f, new(-10, 2), new(10, 2)),
+        2 => Huddle(0.82f, new(-9, -3), new(9, 6)),
+        3 => Huddle(0.8f, new(0, -6), new(-12, 8), new(12, 8)),
+        4 => Huddle(0.8f, new(-5, -7), new(15, -7), new(-15, 9), new(5, 9)),
+        <= 9 => Crowd(count, 0.62f),
+        _ => Crowd(count, 0.48f),
+    };
 
-        // One pawn straight behind another would hide it, so an upright pair leans.
-        if (count == 2 && !horizontal)
-            return [new(new Vector2(-8, -2), scale, 0), new(new Vector2(8, 7), scale, 1)];
+    /// <param name="offsets">From back to front.</param>
+    private static Place[] Huddle(float scale, params Vector2[] offsets) =>
+        [.. offsets.Select((offset, index) => new Place(offset, scale, index))];
 
-        int columns = InGameManager.GetSelectionGrid(count, horizontal).Columns;
-
-        // Smaller pawns are shorter, and stand lower to look centred.
-        var centre = new Vector2(0, count == 1 ? 0 : 4);
+    private static Place[] Crowd(int count, float scale)
+    {
+        int columns = InGameManager.GetSelectionGrid(count, horizontal: true).Columns;
         return
         [
             .. Enumerable.Range(0, count).Select(index => new Place(
-                InGameManager.GetSelectionSlotPosition(count, index, horizontal, centre, BoardGeometry.CellSize), scale, index / columns)),
+                InGameManager.GetSelectionSlotPosition(count, index, horizontal: true, Vector2.Zero, CrowdSize), scale, index / columns)),
         ];
     }
 }

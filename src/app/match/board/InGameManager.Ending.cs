@@ -8,12 +8,11 @@ public sealed partial class InGameManager
     /// <summary>Long enough for the goodbye to leave the send list before the connection closes.</summary>
     private const float GoodbyeSeconds = 2;
 
+    private bool isGameEnded;
     private bool isCounted;
 
     /// <summary>The result screen is on its way, or already open.</summary>
     public bool IsDecided { get; private set; }
-
-    public bool isGameEnded { get; private set; }
 
     /// <summary>Only the first place counts as a win.</summary>
     public static bool HasLocalPlayerWon => Match.winnersList.FirstOrDefault() == Player.userId;

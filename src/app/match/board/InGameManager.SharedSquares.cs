@@ -82,7 +82,7 @@ public sealed partial class InGameManager
         {
             if (token.IsTokenMoving() || token.currentPos == Track.Yard)
                 continue;
-            int offset = token.GetParentScript().globalValue;
+            int offset = token.GetParentScript().GetGlobalValue();
 
             // A circling token on position 52 is still on the ring, one square short of its start.
             int square = token.IsCircling ? (token.currentPos + offset - 1) % Track.RingLength + 1 : token.GetGlobalPos();

@@ -42,7 +42,7 @@ public sealed partial class InGameManager
         {
             if (GetPlayerObject(reported.userId) is not { } seat)
                 continue;
-            if (seat.isLeft)
+            if (seat.IsLeft())
             {
                 seat.OnPlayerLeft();
                 continue;

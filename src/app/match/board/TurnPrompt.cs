@@ -25,7 +25,7 @@ internal sealed class TurnPrompt : MatchBehaviour
     protected override void Update()
     {
         var seat = Board.IsDecided ? Board.GetPlayerObject(Match.winnersList.FirstOrDefault()) : Board.currentPlayer;
-        pill.Active = seat is not null && !Board.isGameEnded;
+        pill.Active = seat is not null && !Board.IsGameEnded();
         if (seat is null)
             return;
 

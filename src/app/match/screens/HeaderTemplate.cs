@@ -23,8 +23,9 @@ internal static class HeaderTemplate
             Heading("0 : 0").Middle().Pad(24, 0, 0, 0).Into(out board.room_is_timer)))
         .Named("Status").Pad(16, 0).Tall(38).Aligned(y: Align.Start).At(0, Height - 4);
 
-    public static Image ToolBar(InGameUiManager ui) =>
-        new Image(Shapes.Box(Palette.Well, 0)).Arranged(Layout.Row, 4).Pad(8, 4).Tall(64).Aligned(y: Align.End).Holding(
+    /// <param name="footroom">Left free under the buttons.</param>
+    public static Image ToolBar(InGameUiManager ui, float footroom) => new Image(Shapes.Box(Palette.Well, 0))
+        .Arranged(Layout.Row, 4).Pad(8, 4, 8, 4 + footroom).Tall(64 + footroom).Aligned(y: Align.End).Holding(
             WithBubble(Tool("info", "Rules", "info"), out ui.infoPopup),
             WithBubble(Tool("trophy", "Prize", "trophy"), out ui.trophyPopUp),
             Tool("chat", "Chat", "chat").Into(out ui.chatbutton),

@@ -3,7 +3,9 @@ namespace Zentaro.Match;
 // The labels and buttons around the board, and the panel that hides it until it is set up.
 public sealed partial class InGameUiManager : IButtonEvents
 {
-    private const float CooldownSeconds = 30;
+    /// <summary>The seconds for which the chat and gift buttons rest once either has been used.</summary>
+    private const int time_emoji = 30;
+
     private const float HideSeconds = 1;
     private const float RevealSeconds = 0.2f;
 
@@ -109,7 +111,7 @@ public sealed partial class InGameUiManager : IButtonEvents
     private void StartCooldown()
     {
         cansendemoji = Emoji_button.Interactable = chatbutton.Interactable = false;
-        After(CooldownSeconds, () =>
+        After(time_emoji, () =>
         {
             cansendemoji = Emoji_button.Interactable = true;
             chatbutton.Interactable = Game.settingsData.gameChat;

@@ -108,6 +108,7 @@ public sealed partial class InGameUiManager : ScreenHost
         }
         else if (matchDetails.gameMode == GameMode.PlAY_WITH_FRIENDS)
         {
+            // The rooms screen opens for a join request too: nothing else would take the overlay down.
             ShowScreen(InGameScreens.LoadingScreen);
             ShowScreen(InGameScreens.PlayWithFriends);
         }

@@ -26,7 +26,7 @@ public sealed partial class PlayerScript
 
     public void OnTurnStarted()
     {
-        if (Board.isGameEnded)
+        if (Board.IsGameEnded())
             return;
         if (IsMe())
             PlaySound(Sounds.Turn);
@@ -75,7 +75,7 @@ public sealed partial class PlayerScript
         await WaitUntil(() => !IsMovingAnyToken());
 
         // The end of the turn or of the match also ends a roll, and then there is nothing left to move.
-        if (Board.isGameEnded || Board.currentPlayer != this)
+        if (Board.IsGameEnded() || Board.currentPlayer != this)
             return;
         ToggleMovableToken(false);
         dice.ToggleDice(isShow: true, isRollAvailable: false);
@@ -109,13 +109,13 @@ public sealed partial class PlayerScript
     {
         Board.ValidateTokensOnSamePos();
         CheckIfWin();
-        if (isOffline && !Board.isGameEnded)
+        if (isOffline && !Board.IsGameEnded())
             Board.SwitchTurn(isPlayAgain: (diceResult == DiceNumber.SIX || isTokenKilled || isTokenPassed) && !isNoMove && !isPass);
     }
 
     private void RollAsComputer()
     {
-        if (!Board.isGameEnded)
+        if (!Board.IsGameEnded())
             dice.OnClickOnDice(isByScript: true);
     }
 

@@ -12,16 +12,11 @@ public sealed partial class PlayerScript : MatchBehaviour
     private DiceScript dice = null!;
     private bool isQick;
     private bool isOffline;
+    private bool isPass;
+    private bool isLeft;
+    private int globalValue;
 
     public PlayerDetails playerDetails { get; private set; } = null!;
-
-    /// <summary>The start offset on the ring.</summary>
-    public int globalValue { get; private set; }
-
-    /// <summary>All four tokens are home.</summary>
-    public bool isPass { get; private set; }
-
-    public bool isLeft { get; private set; }
 
     /// <summary>The server says that the seat has captured, which in the quick variation opens its home column.</summary>
     public bool isOneTokenKilled { get; private set; }
@@ -61,10 +56,11 @@ public sealed partial class PlayerScript : MatchBehaviour
     /// <summary>Whether the seat is played at this phone, as every seat is in pass-and-play.</summary>
     public bool IsMe() => Match.gameMode == GameMode.LOCAL_PLAYER || playerDetails.userId == Player.userId;
 
-    public bool IsAvailable() => !isPass && !isLeft;
+    public bool IsAvailable() => !IsWon() && !IsLeft();
 
     public bool IsLeft() => isLeft;
 
+    /// <summary>Whether all four tokens are home.</summary>
     public bool IsWon() => isPass;
 
     public bool isQuickMode() => isQick;
@@ -79,6 +75,7 @@ public sealed partial class PlayerScript : MatchBehaviour
 
     public PlayerDetails GetPlayerData() => playerDetails;
 
+    /// <summary>The start offset on the ring.</summary>
     public int GetGlobalValue() => globalValue;
 
     public DiceScript GetDice() => dice;

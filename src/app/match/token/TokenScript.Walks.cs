@@ -148,7 +148,7 @@ public sealed partial class TokenScript
         isMovingTokenToHome = true;
         PlaySound(Sounds.TokenKill);
         Board.ShowCapture(Node.Position, tokenColor_static);
-        Log("moving back posWhereTokenOut = " + currentPos);
+        Log("moving back posWhereTokenOut = " + Host.LocalNow);
         var path = CurrentPath;
         for (int position = currentPos - 1; position >= Track.Yard; position--)
         {

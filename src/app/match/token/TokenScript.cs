@@ -34,7 +34,7 @@ public sealed partial class TokenScript : MatchBehaviour
 
     /// <summary>Whether its next walk goes round the ring, past the home column.</summary>
     public bool IsCircling =>
-        Moves.Circles(currentPos, _isTokenOnQuickModePath, parentPlayerScript.isQuickMode(), parentPlayerScript.isOneTokenKilled);
+        Moves.Circles(currentPos, IsTokenQuickModePath(), parentPlayerScript.isQuickMode(), parentPlayerScript.isOneTokenKilled);
 
     public WayPoint[] CurrentPath => IsCircling ? parentPlayerScript.GetQickModeWayPoints() : parentPlayerScript.GetWayPoint();
 
@@ -50,7 +50,7 @@ public sealed partial class TokenScript : MatchBehaviour
 
     public int GetCurrentPos() => currentPos;
 
-    public int GetGlobalPos() => Track.RingSquare(currentPos, parentPlayerScript.globalValue);
+    public int GetGlobalPos() => Track.RingSquare(currentPos, parentPlayerScript.GetGlobalValue());
 
     public PlayerScript GetParentScript() => parentPlayerScript;
 
