@@ -40,7 +40,7 @@ internal sealed class MatchShots : IShots
             .Hear("moveTokenResult", new { Meera.userId, tokenIndex = 0, diceNum = 1 })),
         new("match-f-coming-rolls", phone => ComingRolls(phone, 36)),
         new("match-f-coming-rolls-expanded", phone => ComingRolls(phone, 36).Tap("Expand")),
-        new("match-f-coming-rolls-late", phone => ComingRolls(phone, 17).Tap("Expand")),
+        new("match-f-coming-rolls-used-up", phone => ComingRolls(phone, 1)),
         new("match-f-pending", phone =>
         {
             phone.StartAtHome().JoinTable().Inside(() => phone.MatchScreens.ShowScreen(InGameScreens.pending));

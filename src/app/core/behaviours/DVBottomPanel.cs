@@ -11,6 +11,7 @@ public sealed class DVBottomPanel : Behaviour
 
     internal Node dvPanel = null!;
     internal Node grid = null!;
+    internal float cellHeight;
     internal Button expandButton = null!;
     internal Button collapseButton = null!;
 
@@ -20,9 +21,7 @@ public sealed class DVBottomPanel : Behaviour
 
     public static DVBottomPanel? instance => Runtime.Current.Services.Find<DVBottomPanel>();
 
-    private float CellHeight => grid.Children.Count == 0 ? 0 : grid.Children[0].Size.Y;
-
-    private float collapsedY => Math.Max(fullY, dvPanel.Size.Y - (CellHeight + grid.Spacing + Lip));
+    private float collapsedY => Math.Max(fullY, dvPanel.Size.Y - (cellHeight + grid.Spacing + Lip));
 
     private Vector2 RestingPlace => new(0, currentState == PanelState.Expanded ? fullY : collapsedY);
 

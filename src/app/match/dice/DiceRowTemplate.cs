@@ -14,8 +14,8 @@ internal static class DiceRowTemplate
 
     public static Node Build(InGameManager board)
     {
-        var script = new DVBottomPanel();
-        var panel = new Image(Shapes.Box(Palette.Panel, 0)).Blocking().Arranged(Layout.Row, 8).Pad(16, 22, 16, 7).Holding(
+        var script = new DVBottomPanel { cellHeight = ValueSize };
+        var panel = new Image(Shapes.Box(Palette.Panel, 0)).Blocking().Arranged(Layout.Row, 8).Pad(16, 25, 16, 4).Holding(
             Grid(Columns).Gap(4).Grow().Aligned(y: Align.Start).Into(out board.dicemove_context).Into(out script.grid),
             Stack(
                 IconButton("Expand", "up", ValueSize).OnClick(script.Expand).Into(out script.expandButton),
@@ -25,7 +25,7 @@ internal static class DiceRowTemplate
         var titled = Stack(
             Stack().Tall(ExpandedHeight),
             panel,
-            Caption("Your coming rolls").FontSize(13).Aligned(Align.Start, Align.Start).At(18, 2));
+            Caption("Your coming rolls").FontSize(13).Aligned(Align.Start, Align.Start).At(18, 3));
         return Stack(titled.Aligned(y: Align.End).Into(out script.dvPanel)).Clipped().With(script);
     }
 

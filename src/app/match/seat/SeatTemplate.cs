@@ -66,8 +66,8 @@ internal static class SeatTemplate
         Caption().FontSize(13).Colored(0xFFDCD8F5).Named("mobile"),
         Row(
             Row(Enumerable.Range(0, Lives).Select(_ => new Image().Sized(14))).Gap(1).Named("Life_Container").Tall(22).Grow(),
-            IconButton("Chat", "chat", 26).Hidden(),
-            IconButton("Gift", "gift", 26).Hidden()).Gap(3));
+            IconButton("Chat", "chat", 24).Hidden(),
+            IconButton("Gift", "gift", 24).Hidden()).Gap(3));
 
     /// <summary>It opens towards the board.</summary>
     private static Image Bubble(bool below) => SpeechBubble.Build(below ? Align.Start : Align.End, tailX: 30)
