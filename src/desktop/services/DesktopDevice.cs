@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Zentaro.Core;
 using Zentaro.Platform.Device;
 using Zentaro.Platform.Storage;
+using Zentaro.Theme;
 using static SDL.SDL3;
 
 namespace Zentaro.Desktop;
@@ -41,7 +42,11 @@ internal sealed class DesktopDevice(IFileStore files, ILog log, Hosts hosts) : I
 
     public void Vibrate() => log.Write(LogLevel.Info, "The phone vibrates.");
 
-    public void RequestReview() => log.Write(LogLevel.Info, "The store's rating prompt is asked for.");
+    public void RequestReview()
+    {
+        log.Write(LogLevel.Info, "The store's rating prompt is asked for.");
+        SystemOverlays.instance.ShowToast("Thank you! There is no store to rate us in on a desktop.");
+    }
 
     public void ReleaseMemory() => GC.Collect();
 

@@ -25,8 +25,9 @@ public sealed class MenuScreenTests : AppTest
     }
 
     [Fact]
-    public void Back_on_the_home_screen_asks_before_it_quits()
+    public void Back_on_the_home_screen_closes_its_sheet_and_asks_before_it_quits()
     {
+        Phone.Tap("Computer").See("Play now").Back().See("Play online");
         Phone.Back().See("Are you sure you want to exit?").Back().See("Play online");
         Assert.False(Phone.Runtime.HasQuit);
 

@@ -70,8 +70,8 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
             Host.Device.RequestReview();
     }
 
-    public void PlayVideoFromURL() =>
-        Host.Device.Open($"{AppSettings.Current.VideoSite}/watch?v={Uri.EscapeDataString(AppSettings.Current.VideoId)}");
+    public void PlayVideoFromURL() => Host.Device.Open(
+        AppSettings.Current.VideoSite + (AppSettings.Current.VideoId is { Length: > 0 } id ? "/watch?v=" + Uri.EscapeDataString(id) : ""));
 
     public void TakeScreenShot() => Run(() => TakeSnapshot((int)Runtime.DesignSize.X, (int)Runtime.DesignSize.Y));
 
@@ -85,5 +85,6 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
     {
         await EndOfFrame();
         myImage = Runtime.Renderer.Capture(width, height);
+        showToastMessage("Screen captured");
     }
 }

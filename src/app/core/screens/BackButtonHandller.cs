@@ -10,7 +10,9 @@ public sealed class BackButtonHandller : GameBehaviour
 {
     public void OnClickOnBackKey()
     {
-        if (SystemOverlays.instance.CancelDialog() || ScreenHost.Current is not { } host || !host.AcceptTap())
+        if (SystemOverlays.instance.CancelDialog() || Dismissible.DismissTop())
+            return;
+        if (ScreenHost.Current is not { } host || !host.AcceptTap())
             return;
         if (host is MainMenuController menu)
             GoBackInMenu(menu);
