@@ -42,7 +42,7 @@ internal static class HistoryTemplate
 
     private static Node Side(string name) => Lines(
         Stack(Avatar(44).Named("pic")).Named("b"),
-        Strong().FontSize(16).Middle().Named("name"),
+        Strong().FontSize(16).Middle().Pad(8, 0).Named("name"),
         Row(Caption("Score :").FontSize(14).Colored(SKColors.WhiteSmoke), Strong().FontSize(14).Named("score"))
             .Gap(4).Justified(Align.Center))
         .Named(name).Grow();
