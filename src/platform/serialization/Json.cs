@@ -14,7 +14,7 @@ public static partial class Json
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new LenientText() },
+        Converters = { new LenientText(), new BoundedNumber() },
     };
 
     /// <summary>Compact and pure ASCII: everything outside the printable range becomes a \u escape.</summary>
@@ -42,6 +42,14 @@ public static partial class Json
 
     [GeneratedRegex(@"\\.|[^ -~]")]
     private static partial Regex Unprintable();
+
+    private sealed class BoundedNumber : JsonConverter<decimal>
+    {
+        public override decimal Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new JsonTree(JsonElement.ParseValue(ref reader)).Decimal;
+
+        public override void Write(Utf8JsonWriter writer, decimal value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 
     private sealed class LenientText : JsonConverter<string>
     {

@@ -6,6 +6,9 @@ namespace Zentaro.Platform.Serialization;
 /// <summary>Reads JSON of no fixed shape. An absent key or a value of the wrong kind throws a <see cref="JsonException"/>.</summary>
 public readonly struct JsonTree(JsonElement element)
 {
+    /// <summary>Far above any real amount, and low enough for sums and prizes to be worked out without an overflow.</summary>
+    private const decimal LargestNumber = 1e15m;
+
     public bool IsNull => element.ValueKind == JsonValueKind.Null;
 
     /// <summary>Only JSON true: not 1, not "true".</summary>
@@ -27,8 +30,10 @@ public readonly struct JsonTree(JsonElement element)
     public int Int =>
         int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : throw NotA("whole number");
 
-    public decimal Decimal =>
-        decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : throw NotA("number");
+    public decimal Decimal => IsNumber(out decimal value) ? value : throw NotA("number");
+
+    /// <summary>A number as it was written, or null when the value is null or empty.</summary>
+    public string? NumberText => Present is null ? null : IsNumber(out _) ? Text : throw NotA("number");
 
     public IReadOnlyList<JsonTree> Items =>
         element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray().Select(item => new JsonTree(item))] : throw NotA("list");
@@ -64,4 +69,7 @@ public readonly struct JsonTree(JsonElement element)
     public override string ToString() => element.GetRawText();
 
     private static JsonException NotA(string kind) => new($"A {kind} was expected.");
+
+    private bool IsNumber(out decimal value) =>
+        decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && Math.Abs(value) <= LargestNumber;
 }

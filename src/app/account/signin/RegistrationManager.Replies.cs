@@ -89,7 +89,7 @@ public sealed partial class RegistrationManager
     private static AccountReply TakeAccount(JsonTree result)
     {
         var account = new AccountReply(result, Player);
-        Game.SetUserId(result["userId"].Text);
+        Game.SetUserId(account.UserId);
         account.TakeIdentity();
         account.TakePicture();
         account.TakeWalletsAndSum();

@@ -94,7 +94,7 @@ public sealed partial class TournamentManager
             Menu.ShowMessage(reply["message"].Text);
             return;
         }
-        balanceText.Text = Player.coins = reply["coins"].Text;
+        balanceText.Text = Player.coins = reply["coins"].NumberText ?? Player.coins;
         Menu.ShowMessage(isRegistered ? "Registration Success" : "Successfully Unregistered");
         currentTournament.isRegistered = isRegistered;
         currentTournament.totalRegisteredUsers += isRegistered ? 1 : -1;

@@ -1,10 +1,10 @@
-using System.Globalization;
+using System.Text.Json;
 
 namespace Zentaro.Core;
 
 /// <summary>
 /// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
-/// An absent key throws, which ends the handling of that reply with nothing stored.
+/// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored.
 /// </summary>
 public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
 {
@@ -13,6 +13,8 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     /// <summary>Reads an absent key as a null instead.</summary>
     public bool AllowsAbsentKeys { get; init; }
+
+    public string UserId => result["userId"].Present ?? throw new JsonException("The account has no id.");
 
     /// <summary>Referral earnings that are waiting to be credited, when the reply names any.</summary>
     public decimal? ReferredAmount => Value("referredAmt") is { Present: not null } amount ? amount.Decimal : null;
@@ -48,7 +50,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     public void TakeWalletsAndBalance()
     {
         TakeWallets();
-        player.coins = Value("availableBalance").Present ?? "0";
+        player.coins = Value("availableBalance").NumberText ?? "0";
     }
 
     public void TakeMatchTotals()
@@ -62,7 +64,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         if (Value("lastSpinDate").Present is not { } text)
             return;
         string date = text == NeverSpun ? LongAgo : text.Split('.')[0];
-        game.lastSpinDatatime = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        game.lastSpinDatatime = Utility_my.ParseDate(date);
         game.currentSpinDatatime = Runtime.Current.Host.LocalNow;
         game.spintimeset = true;
     }
@@ -71,7 +73,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     private void TakeWallets()
     {
-        player.mainWallet = Value("mainWallet").Present ?? PlayerPersonalDetails.NoAmount;
-        player.winWallet = Value("winWallet").Present ?? PlayerPersonalDetails.NoAmount;
+        player.mainWallet = Value("mainWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+        player.winWallet = Value("winWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
     }
 }

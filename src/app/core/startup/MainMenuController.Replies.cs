@@ -93,7 +93,7 @@ public sealed partial class MainMenuController
     private void OnSessionRefreshed(JsonTree result)
     {
         var account = new AccountReply(result, Player);
-        Game.SetUserId(result["userId"].Text);
+        Game.SetUserId(account.UserId);
         Player.isMobileVerified = true;
         account.TakeKycStatus();
         account.TakeIdentity();
@@ -149,7 +149,7 @@ public sealed partial class MainMenuController
             return;
         }
         var account = new AccountReply(reply["result"], Player);
-        Game.SetUserId(reply["result"]["userId"].Text);
+        Game.SetUserId(account.UserId);
         account.TakeIdentity();
         account.TakeWalletsAndSum();
         refferAmount = account.ReferredAmount ?? refferAmount;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Zentaro.Core;
@@ -42,16 +43,23 @@ public static partial class Utility_my
         return local.ToString(format, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Reads a date that a server has sent. Like any other part of a reply, it throws when it does not read.</summary>
+    public static DateTime ParseDate(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : throw new JsonException("A date was expected.");
+
     /// <summary>A date, plus a time written as hours:minutes:seconds.</summary>
     public static DateTime ParseTime(string date, string time)
     {
-        var day = DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        var day = ParseDate(date);
         if (time.Split(':') is [var hours, var minutes, var seconds, ..])
             return day + new TimeSpan(Whole(hours), Whole(minutes), Whole(seconds));
         Log("Format exception found time is in not in correct format = " + time);
         return day;
 
-        static int Whole(string part) => int.Parse(part, CultureInfo.InvariantCulture);
+        static int Whole(string part) =>
+            byte.TryParse(part, CultureInfo.InvariantCulture, out byte value) ? value : throw new JsonException("A time was expected.");
     }
 
     /// <summary>The level, from 1, and how far into it the player is.</summary>

@@ -108,7 +108,9 @@ public sealed partial class PlayerSelectionScript
         card.Find("time").Active = card.Find("time_img").Active = IsTimer;
         if (IsTimer)
         {
-            var (minutes, seconds) = Math.DivRem(int.Parse(table.RoomTime, CultureInfo.InvariantCulture), 60);
+            if (!int.TryParse(table.RoomTime, CultureInfo.InvariantCulture, out int length))
+                throw new JsonException("A timer table needs its length in seconds.");
+            var (minutes, seconds) = Math.DivRem(length, 60);
             card.Find<Label>("time").Text = $"{minutes}m {seconds}s";
         }
 

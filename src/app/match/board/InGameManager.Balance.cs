@@ -19,8 +19,8 @@ public sealed partial class InGameManager
         if (reply["success"].Int != LoginAccepted)
             return;
 
-        Game.SetUserId(reply["result"]["userId"].Text);
         var account = new AccountReply(reply["result"], Player);
+        Game.SetUserId(account.UserId);
         account.TakeKycStatus();
         account.TakeWalletsAndBalance();
         account.TakeIdentity();

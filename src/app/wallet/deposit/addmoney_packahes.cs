@@ -15,7 +15,7 @@ public sealed class addmoney_packahes : MenuBehaviour
         if (reply.Read<coinresponce>() is not { status: true, result: { } packages })
             return;
         context.DestroyChildren();
-        foreach (var (place, package) in packages.OfType<coin_packages>().Index())
+        foreach (var (place, package) in packages.OfType<coin_packages>().Where(CanBeOrdered).Index())
         {
             var row = context.Add(pref_object(place));
             row.Find<Label>("coin_pnl/Text").Text = package.CP_COINS;
@@ -25,6 +25,8 @@ public sealed class addmoney_packahes : MenuBehaviour
     });
 
     protected override void OnEnable() => Addpackages();
+
+    private static bool CanBeOrdered(coin_packages package) => package is { CP_ID: not null, CP_AMOUNT: not null };
 
     private sealed record coinresponce(bool status, List<coin_packages?>? result);
 

@@ -46,7 +46,7 @@ public sealed partial class KYCScreenScript
         }
 
         var data = reply["data"];
-        var record = kycDetails = new KycDetails(int.Parse(Player.userId, CultureInfo.InvariantCulture), data);
+        var record = kycDetails = new KycDetails(int.TryParse(Player.userId, CultureInfo.InvariantCulture, out int id) ? id : 0, data);
         Player.isKycApproved = data.Optional("kyc_status")?.Text.Contains(KycDetails.Verified) == true;
         Download(record.adharFrontImageURL, "aadhar_front", KYCScreens.Adhar, "AdharFront", picture => record.adharFrontImage = picture);
         Download(record.adharBackImageURL, "aadhar_back", KYCScreens.Adhar, "AdharBack", picture => record.adharBackImage = picture);
