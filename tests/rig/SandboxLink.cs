@@ -30,7 +30,9 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
 
     public WebResponse Send(WebRequest request)
     {
-        var reply = server.Handle(new Request(request.Method, new Uri(request.Url), request.Body,
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address))
+            return WebResponse.Failure("Malformed URL");
+        var reply = server.Handle(new Request(request.Method, address, request.Body,
             request.Headers.GetValueOrDefault("Content-Type"), request.Headers.GetValueOrDefault("Authorization")));
         if (reply.TextMessage is { } message)
         {
