@@ -1,39 +1,39 @@
 namespace Zentaro.Sandbox;
 
-/// <summary>Timed work, run under the server's lock in the order it falls due. Disposing what a call returns cancels that work.</summary>
+/// <summary>Timed work, run under the server's lock in the order it falls due. After a job has thrown, the next run goes on.</summary>
 public sealed class Schedule(TimeProvider clock)
 {
-    private readonly PriorityQueue<Job, (DateTimeOffset Due, long Order)> jobs = new();
+    private static readonly TimeSpan BeforeRetry = TimeSpan.FromSeconds(5);
+
+    private readonly PriorityQueue<Action, (DateTimeOffset Due, long Order)> jobs = new();
     private long added;
 
-    public IDisposable After(TimeSpan delay, Action work) => Enqueue(new Job(work, Period: null), delay);
+    public void After(TimeSpan delay, Action work) => jobs.Enqueue(work, (clock.GetUtcNow() + delay, added++));
 
-    public IDisposable Every(TimeSpan period, Action work) => Enqueue(new Job(work, period), period);
+    public void Every(TimeSpan period, Action work) => After(period, () =>
+    {
+        Every(period, work);
+        work();
+    });
+
+    /// <summary>Runs the work now, and again later for as long as it throws. For money that is owed, when the disk may be full.</summary>
+    public void Insist(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch
+        {
+            After(BeforeRetry, () => Insist(work));
+            throw;
+        }
+    }
 
     internal void RunDue()
     {
         var now = clock.GetUtcNow();
-        while (jobs.TryPeek(out var job, out var slot) && slot.Due <= now)
-        {
-            jobs.Dequeue();
-            if (job.IsCancelled)
-                continue;
-            if (job.Period is { } period)
-                Enqueue(job, period);
-            job.Work();
-        }
-    }
-
-    private Job Enqueue(Job job, TimeSpan delay)
-    {
-        jobs.Enqueue(job, (clock.GetUtcNow() + delay, added++));
-        return job;
-    }
-
-    private sealed record Job(Action Work, TimeSpan? Period) : IDisposable
-    {
-        public bool IsCancelled { get; private set; }
-
-        public void Dispose() => IsCancelled = true;
+        while (jobs.TryPeek(out _, out var slot) && slot.Due <= now)
+            jobs.Dequeue()();
     }
 }

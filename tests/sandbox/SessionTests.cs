@@ -70,6 +70,12 @@ public sealed class SessionTests : SandboxTest
         code = NewCode();
         World.Clock.Advance(TimeSpan.FromMinutes(10));
         Assert.False(Opens(code));
+
+        // New codes do not buy guesses without end.
+        Assert.DoesNotContain(true, Enumerable.Range(0, 20).Select(_ => Opens("not " + NewCode())));
+        Assert.False(Opens(NewCode()));
+        World.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.True(Opens(NewCode()));
         AssertWallets(Asha, 500, 500);
     }
 
@@ -91,6 +97,17 @@ public sealed class SessionTests : SandboxTest
         Link.Post("updateDevice", new { email = Asha.Mobile, deviceId = Asha.DeviceId }, Asha.AccessToken);
         Assert.True(Login(Asha)["status"].IsTrue);
         Assert.Null(Server.Sessions.AccountOf(newToken));
+    }
+
+    [Fact]
+    public void Whoever_took_a_number_without_its_code_is_signed_out_when_its_owner_signs_in()
+    {
+        Link.Post("updateProfile", new { mobile = "9000000003" }, Ravi.AccessToken);
+        var owner = Link.SignUp("Meera", "9000000003");
+
+        Link.Post("updateDevice", new { email = owner.Mobile, deviceId = Ravi.DeviceId }, Ravi.AccessToken);
+
+        Assert.Equal((true, false), (Login(owner)["status"].IsTrue, Login(Ravi)["status"].IsTrue));
     }
 
     [Fact]
@@ -116,6 +133,8 @@ public sealed class SessionTests : SandboxTest
     [InlineData("application/json", "[1]")]
     [InlineData("application/json", "{\"mobile\":\"' OR 1=1 --\"}")]
     [InlineData("multipart/form-data; boundary=x", "--x\r\nbroken")]
+    [InlineData("multipart/form-data; boundary=x",
+        "--x\r\nContent-Disposition: form-data; name=a\r\nContent-Type: text/plain; charset=utf-7\r\n\r\nb\r\n--x--")]
     [InlineData("multipart/form-data", "no boundary")]
     public void A_hostile_body_is_refused(string contentType, string body)
     {

@@ -5,9 +5,13 @@ internal sealed class OneTimeCodes(TimeProvider clock)
 {
     private const int Attempts = 5;
 
+    /// <summary>Wrong guesses at one number within a code's lifetime. Asking for a new code does not bring more.</summary>
+    private const int MostMisses = 20;
+
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
     private readonly Dictionary<string, Challenge> challenges = [];
+    private readonly List<(string Mobile, DateTimeOffset Time)> misses = [];
 
     public (string ChallengeId, TextMessage Message) Send(Account account)
     {
@@ -19,14 +23,20 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     /// <summary>Why the code does not count, or null when it does. Not every screen knows the challenge's id, so it may be empty.</summary>
     public string? Redeem(Account account, string challengeId, string code)
     {
+        var now = clock.GetUtcNow();
+        misses.RemoveAll(miss => miss.Time + Lifetime <= now);
+        if (misses.Count(miss => miss.Mobile == account.Mobile) >= MostMisses)
+            return "Too many wrong OTPs. Please try again in a few minutes.";
         if (!challenges.TryGetValue(account.Mobile, out var challenge) || challenge.AccountId != account.Id
-            || challenge.AttemptsLeft == 0 || challenge.Expires <= clock.GetUtcNow() || (challengeId != "" && challengeId != challenge.Id))
+            || challenge.AttemptsLeft == 0 || challenge.Expires <= now || (challengeId != "" && challengeId != challenge.Id))
         {
             return "This OTP has expired. Please ask for a new one.";
         }
 
         bool isRight = Secrets.AreEqual(code, challenge.Code);
         challenges[account.Mobile] = challenge with { AttemptsLeft = isRight ? 0 : challenge.AttemptsLeft - 1 };
+        if (!isRight)
+            misses.Add((account.Mobile, now));
         return isRight ? null : "Invalid OTP. Please try again.";
     }
 

@@ -33,6 +33,8 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
         return (NewAccessToken(session), Issue(Kind.Refresh, session, expires: null));
     }
 
+    internal void EndAll(Account account) => database.Run($"DELETE FROM tokens WHERE account_id = {account.Id}");
+
     internal string NewAccessToken(Session session)
     {
         database.Run($"DELETE FROM tokens WHERE expires <= {clock.GetUtcNow()}");

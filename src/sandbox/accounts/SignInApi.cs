@@ -88,6 +88,10 @@ internal sealed class SignInApi(SandboxServer server)
 
         if (!account.IsVerified)
             server.Ledger.Credit(account.Id, LedgerKind.Welcome, "", main: WelcomeMoney / 2, winnings: WelcomeMoney / 2);
+
+        // Whoever gave the account this number never showed that it was theirs, and must not stay signed in beside its owner.
+        if (!account.IsMobileConfirmed && request["deviceId"] != "")
+            sessions.EndAll(account);
         account = accounts.Save(account with { IsVerified = true, IsMobileConfirmed = true });
 
         // A signed-in player who confirms a new number names no phone, and keeps their session.

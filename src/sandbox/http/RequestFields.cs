@@ -22,7 +22,8 @@ internal sealed class RequestFields
             else
                 ReadPairs(Encoding.UTF8.GetString(body));
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or InvalidDataException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or InvalidDataException
+            or ArgumentException or NotSupportedException)
         {
             Texts.Clear();
             Files.Clear();

@@ -26,7 +26,7 @@ internal sealed class Deposits(SandboxServer server)
     {
         bool isNew = Add(reference, accountId, "Manual", amount);
         if (isNew)
-            server.Schedule.After(ProofReviewTime, () => Credit(reference));
+            server.Schedule.After(ProofReviewTime, () => server.Schedule.Insist(() => Credit(reference)));
         return isNew;
     }
 

@@ -11,14 +11,19 @@ public sealed class Connection
 {
     private readonly Deliver deliver;
 
-    internal Connection(Player player, Service service, Deliver deliver) => (Player, Service, this.deliver) = (player, service, deliver);
+    internal Connection(Player player, string? token, Service service, Deliver deliver) =>
+        (Player, Token, Service, this.deliver) = (player, token, service, deliver);
 
     /// <summary>Whose token opened it. The user ids inside events are never believed.</summary>
     public Player Player { get; }
 
     public Service Service { get; }
 
-    public bool IsOpen { get; internal set; } = true;
+    public bool IsOpen => ClosedAt is null;
+
+    internal string? Token { get; }
+
+    internal DateTimeOffset? ClosedAt { get; set; }
 
     internal void Send(string name, params object[] arguments)
     {

@@ -12,6 +12,11 @@ public sealed partial class GameServer
             case "ping":
                 connection.Send("ping");
                 break;
+            // A socket outlives its token. It may finish its game, but it gets no other seat, and so spends no more money.
+            case "joinRoom" or "joinPrivateRoom" or "joinTournament" or "userReconnect"
+                when server.Sessions.AccountOf(connection.Token) is null:
+                WaitingRoom.TurnAway(connection);
+                break;
             case "joinRoom":
                 JoinRoom(connection, payload);
                 break;

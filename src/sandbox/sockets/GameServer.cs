@@ -30,10 +30,12 @@ public sealed partial class GameServer
 
     /// <summary>Null unless the token is valid.</summary>
     public Connection? Connect(Service service, string? token, Deliver deliver) => server.Locked(() =>
-        server.Sessions.AccountOf(token) is { } account ? new Connection(Player.Of(account, server.Accounts), service, deliver) : null);
+        server.Sessions.AccountOf(token) is { } account
+            ? new Connection(Player.Of(account, server.Accounts), token, service, deliver)
+            : null);
 
     /// <summary>A player at a table keeps the seat, and has until their last life to come back.</summary>
-    public void Disconnect(Connection connection) => server.Locked(() => connection.IsOpen = false);
+    public void Disconnect(Connection connection) => server.Locked(() => connection.ClosedAt ??= server.Clock.GetUtcNow());
 
     /// <param name="arguments">A JSON list as text.</param>
     public void Receive(Connection connection, string name, string arguments) => server.Locked(() =>

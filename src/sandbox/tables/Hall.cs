@@ -12,11 +12,15 @@ internal sealed class Hall(TimeProvider clock, Random random, Matches matches)
 
     public IReadOnlyList<Table> Tables => tables;
 
+    /// <summary>A table with no stakes of its own.</summary>
+    public Table OpenFree(Room room, bool quick, IReadOnlyList<Seat> seats, Action<Table> onWon) =>
+        Open(matches.NewId(), room, quick, code: "", seats, onWon);
+
     /// <param name="code">The private room's, or empty.</param>
-    public Table Open(Room room, bool quick, string code, IReadOnlyList<Seat> seats, Action<Table> onWon)
+    public Table Open(long id, Room room, bool quick, string code, IReadOnlyList<Seat> seats, Action<Table> onWon)
     {
         var game = new Game(new Variant(room.Type, quick), seats.Count, random);
-        tables.Add(new Table(matches.NewId(), room, game, seats, clock, onWon) { Code = code });
+        tables.Add(new Table(id, room, game, seats, clock, onWon) { Code = code });
         return tables[^1];
     }
 

@@ -5,10 +5,13 @@ namespace Zentaro.Sandbox.Tables;
 /// <summary>Brings players together, in public by their choice of room or in private by a code, and starts their table.</summary>
 internal sealed class Matchmaker(SandboxServer server, Hall hall)
 {
+    /// <summary>Whoever comes back later than this may have something else in mind, and must not be staked for the old request.</summary>
+    private static readonly TimeSpan RequestKept = TimeSpan.FromMinutes(2);
+
     private readonly List<WaitingRoom> waiting = [];
 
     /// <summary>What each waiting player asked for. A lost link frees the seat, and coming back asks again.</summary>
-    private readonly Dictionary<string, Action<Connection>> requests = [];
+    private readonly Dictionary<string, SeatRequest> requests = [];
 
     public IReadOnlyList<WaitingRoom> Waiting => waiting;
 
@@ -43,9 +46,11 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
 
     public bool TryReadmit(Connection connection, string tableId)
     {
-        if (!requests.TryGetValue(connection.Player.Id, out var request))
+        if (!requests.TryGetValue(connection.Player.Id, out var request) || request.Code != tableId)
             return FindPrivate(tableId) is not null;
-        request(connection);
+        if (Now >= request.From.ClosedAt + RequestKept)
+            return false;
+        request.Repeat(connection);
         return true;
     }
 
@@ -76,7 +81,7 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
 
     private bool CanPay(Player player, Room room) => player.IsComputer || server.Accounts.Find(player.AccountId)!.Balance >= room.Fee;
 
-    private void Seat(Connection connection, WaitingRoom? place, Action<Connection> request)
+    private void Seat(Connection connection, WaitingRoom? place, Action<Connection> repeat)
     {
         if (place is not { HasRoom: true } || !CanPay(connection.Player, place.Room))
         {
@@ -85,7 +90,7 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
         }
         hall.Forfeit(connection.Player.Id);
         place.Add(connection);
-        requests[connection.Player.Id] = request;
+        requests[connection.Player.Id] = new SeatRequest(connection, place.Code, repeat);
     }
 
     private void Unseat(string playerId)
@@ -115,19 +120,39 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
             Dismiss(unable);
             return;
         }
+
+        long id = TakeStakes(place);
         waiting.Remove(place);
         foreach (var seat in place.Seats)
             requests.Remove(seat.Player.Id);
+        hall.Open(id, place.Room, place.IsQuick, place.Code, place.Seats, table => server.Schedule.Insist(() => Settle(table)));
+    }
 
-        var table = hall.Open(place.Room, place.IsQuick, place.Code, place.Seats, Settle);
-        foreach (long accountId in place.Seats.Select(seat => seat.Player.AccountId).OfType<long>())
+    /// <summary>Everyone pays and gets a table, whose id this gives, or nobody pays and all are sent back.</summary>
+    private long TakeStakes(WaitingRoom place)
+    {
+        try
         {
-            if (!server.Matches.TryStake(table.Id, accountId, place.Room.Fee))
-                throw new InvalidOperationException("A balance fell while the sandbox held its lock.");
+            return server.Database.Atomically(() =>
+            {
+                long id = server.Matches.NewId();
+                var accounts = place.Seats.Select(seat => seat.Player.AccountId).OfType<long>();
+                return accounts.All(accountId => server.Matches.TryStake(id, accountId, place.Room.Fee))
+                    ? id
+                    : throw new InvalidOperationException("A balance fell while the sandbox held its lock.");
+            });
+        }
+        catch
+        {
+            Close(place);
+            throw;
         }
     }
 
     private void Settle(Table table) => server.Matches.Finish(new MatchResult(
         table.Id, $"{table.Room.Type}", table.Room.Fee, Room.CommissionPercent,
         [.. table.Seats.Zip(table.Game.Sides, (seat, side) => seat.Player.Result(side.Score, table.Winner, table.Room.Prize))]));
+
+    /// <param name="Code">The private room's, or empty.</param>
+    private sealed record SeatRequest(Connection From, string Code, Action<Connection> Repeat);
 }

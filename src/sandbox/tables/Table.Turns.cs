@@ -57,15 +57,25 @@ public sealed partial class Table
 
         if (Game.Winner is not null)
         {
-            EndedAt = Now;
+            End();
+            return;
+        }
+        turn = new Turn(new Countdown(Now + Pace.Turn)) { HeldUntil = Now + Pace.PositionsApplied };
+        BroadcastState();
+    }
+
+    // The players learn who has won even when the prize has to wait.
+    private void End()
+    {
+        EndedAt = Now;
+        try
+        {
             onWon(this);
         }
-        else
+        finally
         {
-            turn = new Turn(new Countdown(Now + Pace.Turn)) { HeldUntil = Now + Pace.PositionsApplied };
+            BroadcastState();
         }
-        foreach (var seat in Seats)
-            SendState(seat);
     }
 
     private void CarryOutRequests(Turn current)

@@ -90,6 +90,12 @@ public sealed partial class Table
     private void SendState(Seat seat) =>
         seat.Send(PlayerObjects.Event, PlayerObjects.Playing(this, seat, onTurn: turn is null ? null : Game.Current));
 
+    private void BroadcastState()
+    {
+        foreach (var seat in Seats)
+            SendState(seat);
+    }
+
     private void Broadcast(string name, object argument)
     {
         foreach (var seat in Seats)

@@ -125,7 +125,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
     private void OpenTable(Fixture fixture)
     {
         Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
-        var table = hall.Open(Room, format.IsQuick, code: "", seats, won => fixture.Decide(won.Winner));
+        var table = hall.OpenFree(Room, format.IsQuick, seats, won => fixture.Decide(won.Winner));
         foreach (var entrant in fixture.Entrants)
         {
             if (!entrant.IsPresent)

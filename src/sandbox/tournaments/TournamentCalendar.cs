@@ -80,7 +80,7 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
         {
             tournament.Tick(Now);
             if (tournament.EndedAt is not null)
-                Settle(tournament);
+                server.Schedule.Insist(() => Settle(tournament));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Zentaro.Sandbox;
 using Zentaro.Sandbox.Tables;
 
@@ -5,6 +6,8 @@ namespace Zentaro.Tests.Sandbox;
 
 public sealed class MatchmakingTests : TableTest
 {
+    private Database Database => World.Sandbox.Server.Database;
+
     [Theory]
     [InlineData(TableClient.Classic, GameType.Classic, 2, false)]
     [InlineData(TableClient.Classic, GameType.Classic, 3, true)]
@@ -59,6 +62,60 @@ public sealed class MatchmakingTests : TableTest
         cutOff.Connect().Send("userReconnect", new { tableId = "" });
 
         Assert.Equal(10, AwaitTable(cutOff).Room.Fee);
+    }
+
+    [Theory]
+    [InlineData(120, ""), InlineData(1, "123456")]
+    public void A_wait_that_was_cut_off_is_not_taken_up_long_after_or_for_another_table(int secondsAway, string tableId)
+    {
+        var client = NewClient().Join();
+        client.Disconnect();
+        World.Wait(secondsAway);
+
+        client.Connect().Send("userReconnect", new { tableId });
+        World.Wait(20);
+
+        Assert.Equal(1000, client.Balance);
+    }
+
+    [Fact]
+    public void A_socket_on_a_phone_that_the_account_has_left_gets_no_seat()
+    {
+        var client = NewClient();
+        World.Sandbox.SignUp(client.Player.Name, client.Player.Mobile, deviceId: "new-phone");
+
+        client.Send("joinPrivateRoom", new { tableId = Create(NewClient()) });
+
+        Assert.Equal(0, client.Last("startRoundWaiting").Int);
+    }
+
+    [Fact]
+    public void When_one_stake_cannot_be_stored_nobody_pays_and_all_are_sent_back()
+    {
+        TableClient[] clients = [NewClient().Join(), NewClient().Join()];
+        Database.Run($"CREATE TRIGGER fault AFTER INSERT ON stakes WHEN new.account_id = 2 BEGIN SELECT raise(ABORT, 'full'); END");
+
+        Assert.ThrowsAny<DbException>(() => World.Wait(5));
+        World.Wait(5);
+
+        Assert.All(clients, client => Assert.Equal((1000, 0), (client.Balance, client.Last("startRoundWaiting").Int)));
+        Assert.Empty(World.Sandbox.Server.Games.Tables);
+    }
+
+    [Fact]
+    public void A_prize_that_cannot_be_stored_is_announced_and_paid_as_soon_as_it_can_be()
+    {
+        var (leaver, winner) = (NewClient().Join(), NewClient().Join());
+        AwaitTable(winner);
+        Database.Run($"CREATE TRIGGER fault AFTER INSERT ON ledger BEGIN SELECT raise(ABORT, 'full'); END");
+
+        leaver.Send("leftFromTable", "");
+        Assert.ThrowsAny<DbException>(() => World.Wait(1));
+        Assert.Equal((true, 990), (winner.Entry["isWin"].IsTrue, winner.Balance));
+        Database.Run($"DROP TRIGGER fault");
+        World.Wait(20);
+
+        Assert.Equal((990, 1008), (leaver.Balance, winner.Balance));
     }
 
     [Fact]
