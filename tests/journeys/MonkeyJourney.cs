@@ -9,7 +9,8 @@ public sealed class MonkeyJourney : AppTest
 
         monkey.Run(actions: 1500);
 
-        Assert.True(monkey.Visits.Count >= 15 && monkey.Visits.ContainsKey("Match"), "It only saw " + string.Join(", ", monkey.Visits.Keys));
+        Assert.True(monkey.Visits.Count >= 15 && monkey.Visits.ContainsKey("Match"),
+            "It only saw " + string.Join(", ", monkey.Visits.Keys));
     }
 
     [Fact]

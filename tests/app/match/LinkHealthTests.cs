@@ -114,6 +114,20 @@ public sealed class LinkHealthTests : AppTest
         Assert.Equal([5, 0, 0, 0], Phone.PositionsOf(Meera.userId));
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1.2)]
+    public void A_walk_that_the_server_never_saw_does_not_outlast_the_reconnect(double secondsWalked)
+    {
+        // Meera's 44 is Asha's 18, so the move captures, and the walk back is a long one.
+        ScriptedPlayer[] table = [Asha.At(12, 0, 0, 0).OnTurn(), Meera.At(44, 0, 0, 0)];
+        StartPlay().HearTable(table).Sockets.Latest.Cut();
+        Phone.Wait(1).Inside(() => Phone.Board.GetPlayerObject(Asha.userId)!.OnTokenMoveEventFound(0, DiceNumber.SIX));
+
+        Phone.Wait(secondsWalked + 0.1).HearTable(table).Wait(3);
+
+        Assert.Equal((12, 44), (Phone.PositionsOf(Asha.userId)[0], Phone.PositionsOf(Meera.userId)[0]));
+    }
+
     [Fact]
     public void The_result_ends_a_reconnect_and_shows_no_network_error()
     {

@@ -37,6 +37,16 @@ public sealed partial class InGameManager
         SwitchTurn(false, GetPlayerIdWhosTurn(players));
     }
 
+    /// <summary>
+    /// A move that was made while the link was down may never have reached the server. The positions that come with the reconnect
+    /// pass over walking tokens, so such a walk ends here, before it can capture anything or outlast them.
+    /// </summary>
+    public void OnReconnected()
+    {
+        foreach (var token in Seats.SelectMany(seat => seat.GetAllTokens()))
+            token.AbandonWalk();
+    }
+
     /// <summary>Unscrambles the list of coming dice values. Its key is the player's own id.</summary>
     private static string XorDecrypt(string text, string key) =>
         string.Concat(Convert.FromBase64String(text).Select((value, index) => (char)(value ^ key[index % key.Length])));

@@ -119,5 +119,7 @@ public sealed partial class SocketController
             return;
         socketState = Board.isBoardInitialised ? SocketState.Game_Running : SocketState.WaitingForOpponent;
         Screens.DestroyOldScreen(InGameScreens.SocketMessage);
+        if (Board.isBoardInitialised)
+            Board.OnReconnected();
     }
 }

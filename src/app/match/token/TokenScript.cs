@@ -105,6 +105,26 @@ public sealed partial class TokenScript : MatchBehaviour
     {
         if (IsTokenMoving() || position == currentPos)
             return;
+        PlaceAt(position);
+    }
+
+    /// <summary>Ends any walk on the last square that it reached.</summary>
+    public void AbandonWalk()
+    {
+        if (!IsTokenMoving())
+            return;
+        StopGame();
+        PlaceAt(currentPos);
+    }
+
+    public void OnPlayerLeft()
+    {
+        StopGame();
+        (Node.Position, currentPos) = (OffTheBoard, Track.Yard);
+    }
+
+    private void PlaceAt(int position)
+    {
         StopLayoutAnimations();
         currentPos = Math.Max(position, Track.Yard);
         SetTokenOnQuickModePath(parentPlayerScript.IsStillOnQuickModePath());
@@ -118,12 +138,6 @@ public sealed partial class TokenScript : MatchBehaviour
             Node.Position = square.pos;
             SetLayer(square.layer);
         }
-    }
-
-    public void OnPlayerLeft()
-    {
-        StopGame();
-        (Node.Position, currentPos) = (OffTheBoard, Track.Yard);
     }
 
     private void LogTokenClickAttempt(bool isMoveByScript, bool isAutoMove)
