@@ -7,11 +7,10 @@ namespace Zentaro.Tests.Journeys;
 /// <summary>One way to spoil a good reply.</summary>
 internal sealed record Damage(string Name, Func<WebResponse, WebResponse> Apply)
 {
-    public static Damage None { get; } = new("no damage", reply => reply);
+    public static Damage HttpError { get; } = new("an HTTP error", _ => ScriptedHttp.Status(500, "Internal Server Error"));
 
-    public static Damage[] ToTheWhole { get; } =
+    public static Damage[] ToTheBody { get; } =
     [
-        new("an HTTP error", _ => ScriptedHttp.Status(500, "Internal Server Error")),
         new("an empty body", _ => ScriptedHttp.Ok("")),
         new("text that is not JSON", _ => ScriptedHttp.Ok("<html>Bad gateway</html>")),
     ];

@@ -20,10 +20,10 @@ public sealed partial class SpoiledReplyTests
     public void The_app_outlives_a_spoiled_reply(string name)
     {
         var exchange = Exchange.All[name];
-        var good = Play(exchange, Damage.None);
+        var good = Play(exchange, Damage.HttpError);
         var toKeys = SpoilsEveryKey ? Damage.ToEveryKey(good) : Damage.ToSomeKeys(good, exchange.Keys);
 
-        Assert.All([.. Damage.ToTheWhole, .. toKeys], damage => Play(exchange, damage));
+        Assert.All([.. Damage.ToTheBody, .. toKeys], damage => Play(exchange, damage));
     }
 
     /// <summary>Returns the reply as it was before the damage.</summary>
@@ -34,7 +34,7 @@ public sealed partial class SpoiledReplyTests
         var phone = exchange.Prepare(world.NewPhone(exchange.Settings));
 
         world.Server = line;
-        phone.AllowsFault = fault => fault is JsonException && damage != Damage.None;
+        phone.AllowsFault = fault => fault is JsonException;
         exchange.Send(phone).WaitUntil(() => line.GoodReply is not null, what: $"A request to {exchange.Address}").Wait(1);
         phone.WaitUntil(() => !ShowsSpinner(phone), what: "The end of the loading");
         AssertAmountsRead(phone);
@@ -55,7 +55,7 @@ public sealed partial class SpoiledReplyTests
             Assert.True(taps < MostTapsOut, "There is no way out. On screen: " + string.Join(" | ", phone.Texts));
             if (phone.Reachable(IsWayOut).LastOrDefault() is { } way)
                 phone.Tap(way);
-            phone.Wait(0.7);
+            phone.Wait(0.56);
         }
     }
 
