@@ -14,6 +14,7 @@ internal static class DesktopApp
 {
     public static void Run(LaunchOptions options)
     {
+        WarmUp();
         var settings = SettingsFile.Load(options.SettingsFile);
         var (files, log) = OpenProfile(options);
         using var _ = log;
@@ -52,6 +53,13 @@ internal static class DesktopApp
         window.Run(runtime);
         if (sandbox is { Failure.IsCompleted: true })
             throw new LaunchException(sandbox.Failure.Result);
+    }
+
+    /// <summary>Loads what the splash needs on spare cores, while this thread opens the window.</summary>
+    private static void WarmUp()
+    {
+        Task.Run(() => Art.Get("logo").NaturalSize);
+        Task.Run(() => Styles.Body);
     }
 
     /// <summary>Ends the game as closing its window would, rather than in the middle of a frame.</summary>

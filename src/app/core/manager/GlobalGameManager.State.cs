@@ -77,9 +77,6 @@ public sealed partial class GlobalGameManager
     /// <summary>The wallet should open straight on adding or withdrawing, as <see cref="isopenaddmoney"/> says.</summary>
     public bool Direct_wallet { get; set; }
 
-    // The token sets, each indexed by BoardColors.
-    public static Sprite[] tokenType1 => TokenSets.Pawns(0);
-    public static Sprite[] tokenType2 => TokenSets.Pawns(1);
-    public static Sprite[] tokenType3 => TokenSets.Pawns(2);
+    /// <summary>The token set that the table selection shows, indexed by <see cref="BoardColors"/>.</summary>
     public static Sprite[] tokenType4 => TokenSets.Pawns(3);
 }
