@@ -34,6 +34,18 @@ public sealed class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void A_window_that_shrinks_is_redrawn_within_its_new_size()
+    {
+        using var window = new SKBitmap(1600, 700, Renderer.ColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(window);
+        Phone.Inside(() => Phone.Runtime.Renderer.Draw(canvas, window.Info.Size));
+
+        var damage = Phone.Inside(() => Phone.Runtime.Renderer.Draw(canvas, new(300, 533)));
+
+        Assert.Equal([SKRectI.Create(300, 533)], damage);
+    }
+
+    [Fact]
     public void Hindi_is_shaped_the_same_after_English_as_alone()
     {
         var line = Styles().Shape("ZENTARO किसके").Select(glyph => glyph.Id);

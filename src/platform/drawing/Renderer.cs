@@ -35,9 +35,15 @@ public sealed class Renderer : IDisposable
     {
         damage.Clear();
         if (pixels != target)
+        {
+            // Where things stood before may lie outside the new target, and X11 ends a program that presents such an area.
+            lastDrawn.Clear();
             damage.Add(SKRectI.Create(pixels));
+        }
         else if (!runtime.SceneChanged)
+        {
             return damage;
+        }
         (target, runtime.SceneChanged) = (pixels, false);
 
         var viewport = Viewport(pixels);
