@@ -89,7 +89,8 @@ internal sealed partial record Exchange(string Address, Func<Phone, Phone> Prepa
         ["coupon"] = new("/getCoupons", Home, phone => phone.Tap("payout_add").Fill("code", "PLAY100").Tap("Apply")),
         ["UPI link"] = new("/process_phonepe_android", Home, Taps("payout_add", "250", "AnotherWay", "UpiApp")),
         ["payment proof"] = new("/paymentRequest", WithPhoto, phone => phone.Tap("payout_add").Tap("50")
-            .Fill("TransactionId", "UTR42").Tap("Upload")) { Deposits = DepositRoute.Manual },
+            .Fill("TransactionId", "UTR42").Tap("Upload"))
+        { Deposits = DepositRoute.Manual },
         ["withdrawal limits"] = new("/getwithdrawDetails", Verified, Taps("SideMenu", "payout_withdraw")),
         ["withdrawal"] = new("/withdraw$", Verified,
             phone => phone.OpenWithdrawal().SaveBankDetails().Fill("WithdrawAmount", "200").Tap("Send")),
