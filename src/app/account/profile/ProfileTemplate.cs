@@ -4,19 +4,32 @@ namespace Zentaro.Account;
 
 internal static class ProfileTemplate
 {
+    private const float FactHeight = 70;
+
+    /// <summary>A badge for each of the script's facts, in their order.</summary>
+    private static readonly (string Icon, Shade Shade)[] FactBadges =
+    [
+        ("user", Shade.Violet), ("star", Shade.Violet), ("dice", Shade.Blue), ("trophy", Shade.Green), ("close", Shade.Red),
+        ("deposit", Shade.Orange), ("wallet", Shade.Orange), ("chart", Shade.Orange),
+        ("gift", Shade.Blue), ("ticket", Shade.Blue), ("users", Shade.Blue),
+    ];
+
     public static Node Build()
     {
-        var script = new ProfileManager { elementTemplate = FactRow, panel = new AnimatableObject(AnimationDirection.RIGHT) };
+        var script = new ProfileManager { panel = new AnimatableObject(AnimationDirection.RIGHT) };
+        script.elementTemplate = () => Fact(FactBadges[script.Container.Children.Count]);
         var editor = new save_profile_name();
         var page = Page(
             Header(BackButton().Raises("back"), Title("Profile"), IconButton("Home", "home").OnClick(script.OnClickOnClose)),
             Scroll(
                 PlayerCard(script),
-                Panel().Gap(0).Pad(16, 6).Set(rows => script.Container = rows),
-                Grid(3,
-                    Shortcut("share", "Invite").Raises("invite"),
+                Stack(
+                    Grid(2).Gap(10).Into(out script.Container),
+                    // It takes the cell that the odd number of facts leaves free.
+                    SlabButton("Invite", "Invite", Shade.Green).Raises("invite").Sized(245, FactHeight).Aligned(Align.End, Align.End)),
+                Grid(2,
                     Shortcut("shield", "Verify ID").OnClick(script._openKYC_),
-                    Shortcut("send", "Telegram").OnClick(script.click_telegram_support))).With(script.panel),
+                    Shortcut("send", "Telegram").OnClick(script.click_telegram_support)).Gap(10)).With(script.panel),
             Stack(PrimaryButton("Play", "Let's play").OnClick(script.OnClickOnClose)).Pad(Margin, 0, Margin, Margin));
         editor.p_name_txt = script.Username;
         return Stack(page, AvatarPopup(script, editor), ProfileEditorTemplate.Build(script, editor)).With(script);
@@ -39,8 +52,9 @@ internal static class ProfileTemplate
     private static Image Balance(string title, Image art, out Label amount) =>
         Well(art, Lines(Caption(title).FontSize(14), Amount().FontSize(21).Into(out amount)).Grow()).Gap(10).Pad(12, 6);
 
-    private static Node FactRow() =>
-        Row(Body().FontSize(17).Colored(Palette.Quiet).Named("ID"), Strong().Right().Grow().Named("value")).Tall(44);
+    private static Node Fact((string Icon, Shade Shade) badge) => Panel(
+        Badge(badge.Icon, badge.Shade),
+        Lines(Caption().Named("ID"), Heading().Named("value")).Grow()).Arranged(Layout.Row, Gap).Pad(12, 0).Tall(FactHeight);
 
     private static Button Shortcut(string icon, string title) =>
         CardButton(title, Icon(icon, 22, Palette.Gold), Strong(title).FontSize(16)).Gap(8).Pad(8, 14).Justified(Align.Center);

@@ -27,13 +27,26 @@ internal static class GameHistoryTemplate
     private static Label Figure(string name) => Caption().Colored(Palette.Text).Named(name);
 
     private static Image Explanation() => Page("Reading your history", back: "closeView",
-        Artwork("dice_pair", 300),
-        Explained("trophy", Shade.Green, "A win", "The green amount is what the match won you."),
-        Explained("dice", Shade.Red, "A loss", "The red amount is what the match cost you."),
-        Explained("ticket", Shade.Orange, "Stake", "What each player paid to sit at the table."),
-        Explained("support", Shade.Blue, "Table", "The match's number. Quote it when you write to support."),
+        Hero(Shade.Violet, Artwork("dice_pair", 104), "One line a match", "Every game that you play at a table is kept, with its result."),
+        Heading("For example"),
+        Example(isWin: true, "Classic", "1001", "+8", Palette.Success),
+        Example(isWin: false, "Timer", "1002", "-10", Palette.Failure),
+        Grid(2,
+            Explainer("trophy", Shade.Green, "A win", "The green amount is what the match won you."),
+            Explainer("dice", Shade.Red, "A loss", "The red amount is what the match cost you."),
+            Explainer("ticket", Shade.Orange, "Stake", "What each player paid to sit at the table."),
+            Explainer("support", Shade.Blue, "Table", "The match's number. Quote it when you write to support.")),
+        Spacer(),
         PrimaryButton("Done", "Back to my games").Raises("closeView"));
 
-    private static Image Explained(string icon, Shade shade, string title, string text) =>
-        Panel(Row(Badge(icon, shade, 52), Lines(Heading(title), Caption(text).FontSize(16).Wrapped()).Grow()));
+    private static Image Example(bool isWin, string game, string table, string amount, SKColor color)
+    {
+        var row = GameRow(isWin).Named("Example").Tall(80);
+        row.Find<Label>("gameType").Text = game;
+        row.Find<Label>("tableId").Text = table;
+        row.Find<Label>("betValue").Text = "10";
+        row.Find<Label>("Amount").Colored(color).Text = amount;
+        row.Find("Date").Hidden();
+        return row;
+    }
 }

@@ -7,14 +7,8 @@ internal static class ReferRecordTemplate
         var script = new ReferRecord();
         return Page(
             Header(BackButton().Raises("close"), Title("Referral earnings"), IconButton("Refresh", "refresh").Raises("refferHistory")),
-            Stack(new Image(Shapes.Slab(Shade.Green, 20)).Arranged(Layout.Row, Gap).Pad(20, 16, 24, 21).Holding(
-                Lines(
-                    Title("Friends you invited").Shadowed(),
-                    Paragraph("What you earned when they signed up, and when they played.").FontSize(16).Shadowed()).Grow(),
-                Stack(
-                    Artwork("pawns/classic", 76, Shade.Blue).At(-26, 2),
-                    Artwork("pawns/classic", 76, Shade.Red).At(26, 2),
-                    Artwork("pawns/classic", 88, Shade.Gold)).Wide(120))).Pad(Margin, 4, Margin, 8),
+            Stack(Hero(Shade.Green, PawnTrio(), "Friends you invited", "What you earned when they signed up, and when they played."))
+                .Pad(Margin, 4, Margin, 8),
             script.refferRecordScreen = Stack(
                 LongList(rowHeight: 76).Into(out script.historyContainer),
                 EmptyState(script.historyContainer.Content, "users", "No earnings to show",

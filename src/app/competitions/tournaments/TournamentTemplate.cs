@@ -39,11 +39,8 @@ internal static class TournamentTemplate
         Row(Icon(icon, 17, Palette.Quiet), Body().FontSize(15).Named("Text").Grow()).Named(name).Gap(5);
 
     private static ScrollView List(TournamentManager script) => Scroll(
-        new Image(Shapes.Slab(Shade.Violet, 20)).Arranged(Layout.Row, Gap).Pad(20, 12, 12, 16).Holding(
-            Lines(
-                Title("Win every round").Shadowed(),
-                Paragraph("Register, be here when a round starts, and knock the others out.").FontSize(16).Shadowed()).Grow(),
-            Artwork("competitions/cup", 116)),
+        Hero(Shade.Violet, Artwork("competitions/cup", 108), "Win every round",
+            "Register, be here when a round starts, and knock the others out."),
         Column().Into(out script.container),
         EmptyState(script.container, "trophy", "No tournaments to show", "New ones are listed here when they open."));
 

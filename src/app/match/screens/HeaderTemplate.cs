@@ -36,7 +36,13 @@ internal static class HeaderTemplate
     /// <summary>It leaves the header free, so that a match that never starts can still be left.</summary>
     public static Node HidePanel() => Stack(
         new Image(Shapes.Gradient(Shapes.Mix(Palette.NightTop, Palette.NightBottom, 0.08f), Palette.NightBottom, 0)).Blocking().Holding(
-            Column(Artwork("dice_pair", 170).With(new Pulse(0.05f)), Heading("Setting up the board…").Middle()).Centered().At(0, -40)))
+            Column(
+                Showcase(Stack(
+                    new Image(Art.Get("account/board")).Sized(460, 260).At(0, 50),
+                    Stack(Artwork("dice_pair", 190).With(new Pulse(0.05f))).At(0, -100)), 400),
+                Title("Setting up the board…").Middle(),
+                Row(((Shade[])[Shade.Blue, Shade.Gold, Shade.Green, Shade.Red]).Select(shade => Artwork("pawns/classic", 60, shade)))
+                    .Justified(Align.Center)).Centered().At(0, -50)))
         .Pad(0, Height - 6, 0, 0);
 
     private static Label Stake(string text = "") => Strong(text).FontSize(16).Colored(Palette.Gold);

@@ -14,10 +14,15 @@ public sealed class WebView : Behaviour
     public static Node Build()
     {
         var view = new WebView();
-        view.frame = new Image(Shapes.Box(Palette.Panel, 22, Palette.Edge)).Blocking().Arranged(Layout.Column).Pad(Margin).Holding(
-            Well(Icon("globe", 20, Palette.Quiet), Caption().Grow().Into(out view.address)),
-            Notice("globe", "Opened in your browser", "Read the page there, then come back here.").Grow(),
-            SecondaryButton("Reopen", "Open it again").OnClick(() => view.LoadUrl(view.Url)));
+        view.frame = Stack(Panel(
+            Well(Icon("globe", 20, Palette.Gold), Caption().Grow().Into(out view.address)).Pad(14, 12),
+            Column(
+                Showcase(Artwork("pages/browser", 290), 320),
+                Lines(
+                    Title("Opened in your browser").Middle(),
+                    Paragraph("Read the page there, then come back here.").Colored(Palette.Quiet).Middle()))
+                .Justified(Align.Center).Grow(),
+            SecondaryButton("Reopen", "Open it again").OnClick(() => view.LoadUrl(view.Url)))).Pad(Margin, 0).Blocking();
         return Stack(view.frame.Hidden()).With(view);
     }
 

@@ -25,6 +25,16 @@ public static partial class Ui
     public static Image Panel(params IEnumerable<Node> children) =>
         new Image(Shapes.Panel).Arranged(Layout.Column, Gap).Pad(16).Holding(children);
 
+    /// <summary>The bright slab that opens a page and says what it is for.</summary>
+    public static Image Hero(Shade shade, Node art, string title, string hint) =>
+        new Image(Shapes.Slab(shade, 22)).Arranged(Layout.Row, Gap).Pad(18, 16, 18, 16 + Shapes.SlabDepth).Holding(
+            Lines(Title(title).Shadowed(), Paragraph(hint).FontSize(16).Shadowed()).Grow(),
+            art);
+
+    /// <summary>A card of a grid that explains one thing under its icon.</summary>
+    public static Image Explainer(string icon, Shade shade, string title, string text) =>
+        Panel(Badge(icon, shade, 64), Lines(Strong(title).Middle(), Caption(text).FontSize(16).Wrapped().Middle())).Gap(10).Pad(14, 22);
+
     /// <summary>A sunken strip whose children stand in a row.</summary>
     public static Image Well(params IEnumerable<Node> children) =>
         new Image(Shapes.Well).Arranged(Layout.Row, 8).Pad(14, 8).Holding(children);
@@ -48,6 +58,11 @@ public static partial class Ui
         Stack(Notice(icon, title, hint)).With(new ShowWhile(() => rows.Children.Count == 0));
 
     public static Node Notice(string icon, string title, string hint) => Column(
-        Badge(icon, Shade.Indigo, 84),
-        Lines(Heading(title).Middle(), Paragraph(hint).Colored(Palette.Quiet).Middle())).Pad(30, 60).Justified(Align.Center);
+        Spotlight(124,
+            Artwork("pawns/classic", 70, Shade.Blue).At(-82, 20).Turned(-10),
+            Artwork("pawns/classic", 70, Shade.Gold).At(82, 20).Turned(10),
+            Badge(icon, Shade.Violet, 96),
+            Artwork("sparkle", 18).At(-76, -42),
+            Artwork("sparkle", 13).At(72, -48)),
+        Lines(Title(title).Middle(), Paragraph(hint).Colored(Palette.Quiet).Middle())).Gap(8).Pad(30, 36).Justified(Align.Center);
 }

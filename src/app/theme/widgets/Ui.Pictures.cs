@@ -24,6 +24,17 @@ public static partial class Ui
         Stack([new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(140))).Sized(height * 1.5f), .. art]).Arranged(Layout.Free).Sized(0))
         .Tall(height);
 
+    /// <summary>Large artwork among sparkles, to head a short page.</summary>
+    public static Node Showcase(Node art, float height = 280) =>
+        Spotlight(height * 0.68f, art,
+            Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95)).Tall(height);
+
+    /// <summary>Three pawns side by side, the middle one in front.</summary>
+    public static Node PawnTrio() => Stack(
+        Artwork("pawns/classic", 76, Shade.Blue).At(-26, 2),
+        Artwork("pawns/classic", 76, Shade.Red).At(26, 2),
+        Artwork("pawns/classic", 88, Shade.Gold)).Wide(120);
+
     public static Image Spinner(float size = 44) => Artwork("spinner", size).With(new Spin(degreesPerSecond: 300));
 
     public static Label Wordmark(float size) => Amount("ZENTARO").FontSize(size).Middle().Shadowed();

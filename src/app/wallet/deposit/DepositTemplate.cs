@@ -25,11 +25,8 @@ internal static class DepositTemplate
         Header(BackButton().Raises("back"), Title("Add money"), BalancePill(Strong().Into(out script.checkoutBalance))),
         Scroll(
             Column(
-                Banner(Shade.Green, Row(
-                    Lines(
-                        Title("Pick a pack").Shadowed(),
-                        Paragraph("Money is added in packs. Take the one closest to what you need.").FontSize(16).Shadowed()).Grow(),
-                    Artwork("wallet/coins3", 96))),
+                Hero(Shade.Green, Artwork("wallet/coins3", 96), "Pick a pack",
+                    "Money is added in packs. Take the one closest to what you need."),
                 Packages(Grid(3), rows => rows, tile => tile)).Into(out script.packageChoice),
             PendingPayment(script).Into(out script.pendingPayment)));
 

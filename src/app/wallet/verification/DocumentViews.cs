@@ -7,7 +7,7 @@ namespace Zentaro.Wallet;
 internal static class DocumentViews
 {
     public static Image Adhar() => Page("Aadhaar card", back: "kyc_details",
-        Banner(Shade.Orange, CardArt("aadhaar_front", 140).Turned(6), "Your Aadhaar", "Its number, your name and both sides."),
+        Hero(Shade.Orange, CardArt("aadhaar_front", 140).Turned(6), "Your Aadhaar", "Its number, your name and both sides."),
         StatusLine(),
         Panel(Line("AdharNo", "Aadhaar number"), Line("AdharName", "Name on the card")),
         Grid(2, Slot("AdharFront", "aadhaar_front", 140), Slot("AdharBack", "aadhaar_back", 140)),
@@ -16,7 +16,7 @@ internal static class DocumentViews
         PrimaryButton("Edit", "Add or update Aadhaar").Raises("edit_aadhar"));
 
     public static Image Pan() => Page("PAN card", back: "kyc_details",
-        Banner(Shade.Blue, CardArt("pan_front", 140).Turned(6), "Your PAN", "Its number, your name and its front."),
+        Hero(Shade.Blue, CardArt("pan_front", 140).Turned(6), "Your PAN", "Its number, your name and its front."),
         StatusLine(),
         Panel(Line("PanNo", "PAN"), Line("PanName", "Name on the card")),
         Slot("PanFront", "pan_front", 270),

@@ -33,10 +33,10 @@ internal static class KycTemplate
     };
 
     private static Image Details(KYCScreenScript script) => Page(PageTitle, back: "close",
-        Banner(Shade.Violet, Artwork("identity/shield", 88), "Verify to withdraw",
+        Hero(Shade.Violet, Artwork("identity/shield", 88), "Verify to withdraw",
             "Confirm who you are once, and your winnings are yours to take out.")
             .Named("NotApproved"),
-        Banner(Shade.Green, Artwork("identity/shield", 88), "You are verified", "Withdrawals are open. Keep these details up to date.")
+        Hero(Shade.Green, Artwork("identity/shield", 88), "You are verified", "Withdrawals are open. Keep these details up to date.")
             .Named("Approved"),
         Section("1", "Your phone"),
         Check(Artwork("identity/phone", 76), "Mobile number", Status("Status"), TextBg("Not added yet"))
@@ -69,7 +69,7 @@ internal static class KycTemplate
 
     private static Image Bank() => Page("Bank account", back: "kyc_details",
     [
-        Banner(Shade.Blue, Artwork("identity/bank", 96), "Get paid to your bank",
+        Hero(Shade.Blue, Artwork("identity/bank", 96), "Get paid to your bank",
             "Use an account in your own name, as it stands on your document."),
         DocumentViews.StatusLine(),
         .. BankField.All.Select(field => CardButton(field.Child,

@@ -10,15 +10,6 @@ internal static class KycWidgets
 
     public static Image CardArt(string name, float width) => new Image(Drawing(name)).Sized(width, width / CardShape);
 
-    /// <summary>Large artwork among sparkles, to head a short form.</summary>
-    public static Node Showcase(Node art, float height = 280) =>
-        Spotlight(height * 0.68f, art,
-            Artwork("sparkle", 26).At(-175, -70), Artwork("sparkle", 18).At(180, 60), Artwork("sparkle", 14).At(160, -95)).Tall(height);
-
-    public static Image Banner(Shade shade, Image art, string title, string hint) => WalletParts.Banner(shade, Row(
-        Lines(Title(title).Shadowed(), Caption(hint).FontSize(16).Colored(Palette.Text).Wrapped().Shadowed()).Grow(),
-        art).Pad(0, 4));
-
     /// <summary>A label named "Text" for a script to fill, with a faint hint behind it while it is empty.</summary>
     public static Node Value(string hint) => Value(Strong().Named("Text"), hint);
 

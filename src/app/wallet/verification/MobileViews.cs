@@ -1,4 +1,3 @@
-using static Zentaro.Wallet.KycWidgets;
 using static Zentaro.Wallet.WalletParts;
 
 namespace Zentaro.Wallet;
