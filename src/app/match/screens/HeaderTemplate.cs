@@ -7,7 +7,9 @@ internal static class HeaderTemplate
 
     public static Node Header(InGameUiManager ui, GameMode mode)
     {
-        var prize = Row(Stake("Prize ₹"), Stake().Grow().Into(out ui.winner_text)).Gap(1).Set(row => row.Active = !mode.IsLocal());
+        // A tournament's round pays nothing by itself: its figure is what this table adds to the prize.
+        string caption = mode == GameMode.TOURNAMENT ? "Table's share ₹" : "Prize ₹";
+        var prize = Row(Stake(caption), Stake().Grow().Into(out ui.winner_text)).Gap(1).Set(row => row.Active = !mode.IsLocal());
         var occasion = Stake(mode == GameMode.OFFLINE ? "Practice" : "Pass & play").Set(label => label.Active = mode.IsLocal());
         return Row(
             BackButton().Raises("back"),
