@@ -31,7 +31,7 @@ public sealed class SettingsTests : AppTest
     }
 
     [Theory]
-    [InlineData("Log out and reset settings", false)]
+    [InlineData("Log out and clear saved data", false)]
     [InlineData("Switch account", true)]
     public void Only_the_full_logout_deletes_the_preferences_and_it_keeps_the_first_run_mark(string button, bool keeps)
     {

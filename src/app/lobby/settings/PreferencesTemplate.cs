@@ -29,7 +29,7 @@ internal static class PreferencesTemplate
                     Link("share", "Refer a friend").OnClick(script.shareroomcode),
                     Link("user", "Switch account").Into(out script.FacebookLogout)).Gap(10),
                 Spacer(),
-                SlabButton("Logout", "Log out and reset settings", Shade.Red).OnClick(script.logout)))
+                SlabButton("Logout", "Log out and clear saved data", Shade.Red).OnClick(script.logout)))
             .With(new AnimatableObject(AnimationDirection.HIDE)).With(script);
     }
 
