@@ -38,7 +38,10 @@ public sealed class InterruptedPlayTests : AppTest
         PlayFor(match, 45);
         var type = phone.Game._gametype_play;
 
-        phone.Start().See("Previous match is not ended yet").Tap("Yes").See("Game Mode");
+        phone.Start().See("Previous match is not ended yet");
+        // The stake was taken when the match began, so the offer shows the balance without taking it again.
+        Assert.Equal(phone.LedgerBalance, Money.Parse(phone.Player.coins));
+        phone.Tap("Yes").See("Game Mode");
         Assert.Equal(type, phone.Game._gametype_play);
         match.Finish();
 

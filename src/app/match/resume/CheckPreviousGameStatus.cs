@@ -14,7 +14,6 @@ public sealed class CheckPreviousGameStatus : MenuBehaviour
     private static readonly Gametype[] ServicesToAsk = [Gametype.Classic, Gametype.Moves36, Gametype.LudoEkGoti];
 
     private string tableId = "";
-    private decimal lastMatchCoins;
 
     public static CheckPreviousGameStatus? instance => Runtime.Current.Services.Find<CheckPreviousGameStatus>();
 
@@ -27,10 +26,8 @@ public sealed class CheckPreviousGameStatus : MenuBehaviour
         tableId = Game.matchDetails.tableId;
         isIgnorePreviousGame = tableId == "";
         Log(isIgnorePreviousGame ? "Previous table not found." : "Previous table found");
-        if (isIgnorePreviousGame || Money.TryParse(Game.matchDetails.entryAmount) is not { } entry)
-            return;
-        lastMatchCoins = entry;
-        Run(getpreviusmatchdata);
+        if (!isIgnorePreviousGame)
+            Run(getpreviusmatchdata);
     }
 
     private static void StartPreviousGame()
@@ -62,11 +59,10 @@ public sealed class CheckPreviousGameStatus : MenuBehaviour
         }
     }
 
+    // The start-up login has already brought the balance, stake taken, from the server: taking the stored
+    // entry off it again would show the player less than they have.
     private void OnPreviousMatchDataFound()
     {
-        if (Money.TryParse(Player.coins) is not { } coins)
-            return;
-        Player.coins = Money.Text(decimal.Truncate(coins - lastMatchCoins));
         Menu.UpdateAllTexts();
         Menu.ShowMessage("Previous match is not ended yet, do you wants to continue from last match?",
             () => Run(checkismatchstillexist), () => Run(WaitAndLeaveTable), "Yes", "No");
