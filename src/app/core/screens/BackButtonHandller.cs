@@ -62,8 +62,8 @@ public sealed class BackButtonHandller : GameBehaviour
             case MainMenuScreens.Profile:
                 menu.ShowScreen(MainMenuScreens.PlayerProfileMenu);
                 break;
-            case MainMenuScreens.PlayerProfileMenu:
-                PlayerProfileMenuHandller.instance?.OnClickOnBackKey();
+            case MainMenuScreens.PlayerProfileMenu when PlayerProfileMenuHandller.instance is { } profileMenu:
+                profileMenu.OnClickOnBackKey();
                 break;
             case MainMenuScreens.Registration:
                 RegistrationManager.instance?.OnClickOnBackButtonForRegistrationScreens();
@@ -72,8 +72,8 @@ public sealed class BackButtonHandller : GameBehaviour
                 menu.DestroyScreen(MainMenuScreens.ColorSelection);
                 menu.ShowScreen(MainMenuScreens.MainMenu);
                 break;
-            case MainMenuScreens.Settings or MainMenuScreens.LeaderBoard or MainMenuScreens.OfflineColorSelection
-                or MainMenuScreens.LudoMenu or MainMenuScreens.LocalPlayerSelection:
+            case MainMenuScreens.PlayerProfileMenu or MainMenuScreens.Settings or MainMenuScreens.LeaderBoard
+                or MainMenuScreens.OfflineColorSelection or MainMenuScreens.LudoMenu or MainMenuScreens.LocalPlayerSelection:
                 menu.ShowScreen(MainMenuScreens.MainMenu);
                 break;
             case MainMenuScreens.Tournament:
