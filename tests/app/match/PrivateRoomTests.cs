@@ -20,6 +20,15 @@ public sealed class PrivateRoomTests : AppTest
     }
 
     [Fact]
+    public void A_room_list_without_a_private_row_makes_a_room_with_no_room_id()
+    {
+        Phone.WithTables(ScriptedTables.Row("1", 25, players: 3)).CreateRoom(players: 3, entry: 25).Wait(2);
+
+        Assert.Equal("""[{"players":"3","gameMode":"Classic","betValue":"25.00","roomId":null,"isFree":"No","playerType":"Real"}]""",
+            Assert.Single(Phone.Sockets.Requests).Arguments);
+    }
+
+    [Fact]
     public void Without_a_connection_the_creator_is_asked_after_the_last_check_and_can_try_again()
     {
         Phone.Sockets.Accepts = false;

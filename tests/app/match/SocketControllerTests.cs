@@ -91,5 +91,6 @@ public sealed class SocketControllerTests : AppTest
         Assert.True(Phone.Log.Has("apporuble 4815 socket id = s-9"));
         var request = Assert.Single(Phone.Sockets.Requests.Skip(1));
         Assert.Equal(("getPrivateRoomDetails", "a\"b"), (request.Name, request.Payload["tableId"].Text));
+        Assert.False(Phone.Hear("getPrivateRoomDetails", PrivateRooms.Details()).Wait(0.5).Shows("Loading"));
     }
 }

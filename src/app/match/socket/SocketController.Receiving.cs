@@ -74,8 +74,12 @@ public sealed partial class SocketController
             case SocketEvetns.ON_MESSAGE_FOUND:
                 Board.OnMessageFound(data);
                 break;
+            case SocketEvetns.ON_ROOM_DETAILS_FOUND when PlayWithFriendsModeManager.instance is { } room:
+                room.OnRoomDataFound(data);
+                break;
             case SocketEvetns.ON_ROOM_DETAILS_FOUND:
-                PlayWithFriendsModeManager.instance?.OnRoomDataFound(data);
+                // An approval at a public table asks for a room that no screen here can show; its overlay must not stay.
+                Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
                 break;
             case SocketEvetns.IS_BOT_WINNER:
                 Board.OnBotFound(data);

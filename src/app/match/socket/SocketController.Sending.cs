@@ -40,7 +40,7 @@ public sealed partial class SocketController
     public void GetRoomDetails(string tableId) => Queue("getPrivateRoomDetails", new { tableId });
 
     public void SendCreateRoomRequest() => Queue("createPrivateRoom", new RoomCreateRequestData(
-        Seats, Variation, betValue: Match.entryAmount, Match.roomId, isFree: No, PLAYER_TYPE));
+        Seats, Variation, betValue: Match.entryAmount, Match.roomId is "" ? null : Match.roomId, isFree: No, PLAYER_TYPE));
 
     public void SendPrivateRoomJoiningRequst(string roomCode) => Queue("joinPrivateRoom", new PrivateRoomJoinRequest(
         Player.userId, Match.roomId, Seats, Colour, type: PLAYER_TYPE, Variation, value: Match.entryAmount,

@@ -16,8 +16,9 @@ public sealed record TokenMoveRequest(string status, int tokenIndex, string tabl
 
 public sealed record SendMessageData(string from, string to, string title, string desc, string tableId, string userId, string playerType);
 
+/// <param name="roomId">Null when no room is known, where the requests that join send it empty.</param>
 public sealed record RoomCreateRequestData(
-    string players, string gameMode, string betValue, string roomId, string isFree, string playerType);
+    string players, string gameMode, string betValue, string? roomId, string isFree, string playerType);
 
 public sealed record PrivateRoomJoinRequest(
     string userId, string roomId, string players, string color, string type, string gameMode, string value, string tableId,
