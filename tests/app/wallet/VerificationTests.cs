@@ -80,7 +80,8 @@ public sealed class VerificationTests : AppTest
             .Tap("Verify").See("Please enter valid OTP").Tap("OK").Fill("OTP", "482913").Tap("Verify").See("Your phone");
 
         Assert.Equal(NewMobile, Phone.Inside(PlayerPrefsData.GetPlayerPersonalDetails).mobileNo);
-        Assert.Equal(Palette.Success, Phone.Find<Label>("MobileNo/Status").Color);
+        var status = Phone.Find<Label>("MobileNo/Status");
+        Assert.Equal(("Verified", Palette.Success), (status.Text, status.Color));
         Assert.Equal($$"""{"mobile":"{{NewMobile}}"}""", Assert.Single(Phone.Http.SentTo("/resendOtp")).BodyText);
         Assert.Equal($$"""{"mobile":"{{NewMobile}}","otp":"482913","otpChallengeId":"c-1","deviceId":null,"LoginType":null}""",
             Assert.Single(Phone.Http.SentTo("/OtpVerify")).BodyText);

@@ -78,7 +78,7 @@ public sealed partial class KYCScreenScript
         }
         Menu.ShowMessage("OTP is sent on your mobile number, Please verify OTP");
         Player.mobileNo = changedMobileNumber;
-        kycDetails?.isMobileVerified = false;
+        kycDetails?.MarkMobile(false);
         Game.SetPlayerPersonalDetails(Player);
         ReSendOtp(Player.mobileNo);
     }
@@ -97,7 +97,7 @@ public sealed partial class KYCScreenScript
             Menu.ShowMessage(reply["message"].Text);
             return;
         }
-        kycDetails?.isMobileVerified = true;
+        kycDetails?.MarkMobile(true);
         (OtpField.Text, otpChallengeId) = ("", null);
         ShowKYCScreen(KYCScreens.Details);
     }

@@ -33,7 +33,7 @@ public sealed partial class KYCScreenScript
         Write(view, "Document/Adhar/TextBg/Text", record.adharNo);
         Write(view, "Document/Pan/TextBg/Text", record.panNo);
         Write(view, "BankDetails/TextBg/Text", record.bankName);
-        WriteStatus(view, "MobileNo/Status", record.isMobileVerified ? record.mobileStatus : KycDetails.Pending, record.isMobileVerified);
+        WriteStatus(view, "MobileNo/Status", record.mobileStatus, record.isMobileVerified);
         WriteStatus(view, "Document/Status", record.adharStatus, record.isAdharVerified);
         Log("Panstatus =  " + record.panStatus);
         WriteStatus(view, "Document/StatusPan", record.panStatus, record.isPanVerified);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zentaro.Wallet;
 
 /// <summary>The player's verification record, as the server last gave it. It is never stored.</summary>
@@ -26,8 +28,7 @@ public sealed class KycDetails
         (bankName, bankAddress, ifscCode) = (Text("bank_name"), Text("bank_city"), Text("ifsc"));
         (accountNo, accountHolderName) = (Text("accno"), Text("acc_holderName"));
 
-        isMobileVerified = Text("is_mobileVerified").Contains("Yes");
-        mobileStatus = isMobileVerified ? Verified : Pending;
+        MarkMobile(Text("is_mobileVerified").Contains("Yes"));
 
         adharStatus = data.Optional("is_aadharVerified") is { IsNull: false } adhar ? adhar.Text : Pending;
         isAdharVerified = adharStatus.Contains(Verified);
@@ -45,6 +46,10 @@ public sealed class KycDetails
 
         string Text(string key) => data.Optional(key)?.Text ?? "";
     }
+
+    /// <summary>The mobile number's mark and the status that shows it, which a code or a new number change together.</summary>
+    [MemberNotNull(nameof(mobileStatus))]
+    public void MarkMobile(bool isVerified) => (isMobileVerified, mobileStatus) = (isVerified, isVerified ? Verified : Pending);
 
     /// <summary>A PAN card is sent once, and again only after it was rejected.</summary>
     public bool AcceptsPan => panNo == "" || panStatus == Rejected;
