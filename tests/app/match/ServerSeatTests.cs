@@ -57,6 +57,24 @@ public sealed class ServerSeatTests : BoardTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_roll_cut_short_by_the_countdown_moves_only_by_the_servers_value(bool isAnswered)
+    {
+        var mine = Asha.At(10, 57, 57, 57);
+        Phone.JoinTable().HearTable(mine.OnTurn(), Meera).Tap("dice").Wait(1).Hear("rollDiceTimer", 2).Wait(1);
+        int face = Phone.Seat(0).GetDice().p_diceNumber.Face % 6 + 1;
+        Assert.Equal((0, 10), (Sent("moveToken"), Positions(0)[0]));
+
+        if (isAnswered)
+            Phone.Hear("diceResult", new { Asha.userId, diceNumber = face }).Wait(2.5);
+        else
+            Phone.HearTable(mine, Meera.OnTurn()).Wait(2);
+
+        Assert.Equal(isAnswered ? (1, 10 + face) : (0, 10), (Sent("moveToken"), Positions(0)[0]));
+    }
+
+    [Theory]
     [InlineData(16, 1, true, false)]
     [InlineData(4, 0.2, true, true)]
     [InlineData(2, 1 / 15.0, false, false)]

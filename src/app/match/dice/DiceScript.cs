@@ -121,8 +121,16 @@ public sealed class DiceScript : MatchBehaviour
             await Tumble();
         while (server is not null && dice.Enabled && !Board.ismydicefound);
 
-        if (server is not null && Board.ismydicefound)
+        if (server is not null)
         {
+            // Only the server's value may move a token at its table. A roll that the countdown has cut short waits for it while the
+            // turn lasts, and leaves no face behind once the turn has passed without it.
+            await WaitUntil(() => Board.ismydicefound || Board.currentPlayer != playerScript || Board.IsGameEnded());
+            if (!Board.ismydicefound)
+            {
+                lastRoll.Face = null;
+                return;
+            }
             value = Board.mydicefound_number;
             LogRoll(" setting data here ", value);
         }
