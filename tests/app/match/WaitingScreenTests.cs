@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Zentaro.Platform.Drawing;
+using Zentaro.Platform.Net;
 using static Zentaro.Rig.ScriptedMatch;
 
 namespace Zentaro.Tests.Match;
@@ -22,6 +25,30 @@ public sealed class WaitingScreenTests : AppTest
         Phone.HearTable(full).HearTable(full);
         Assert.Single(Phone.Audio.Played);
         Assert.DoesNotContain("waiting", Phone.Audio.Loops);
+    }
+
+    [Fact]
+    public void A_photo_stays_through_later_lists_and_a_late_one_never_lands_in_another_players_slot()
+    {
+        var downloads = Phone.Http.Hold(".png");
+        var meeraWaits = Meera.Waiting() with { image = "https://p/meera.png" };
+        Phone.JoinTable(seats: 4).HearTable(Asha.Waiting(), meeraWaits);
+        var meera = Phone.Find<Platform.Controls.Image>("1/ProfileMask/Photo");
+        downloads.Dequeue()(Photo(SKColors.Red));
+        Phone.Wait(0.1);
+        var shown = Assert.IsType<Sprite>(meera.Sprite, exactMatch: false);
+
+        Phone.HearTable(Asha.Waiting(), meeraWaits, Ravi.Waiting() with { image = "https://p/ravi.png" });
+        Assert.Same(shown, meera.Sprite);
+        Assert.Equal(["https://p/ravi.png"], Phone.Http.SentTo(".png").Skip(1).Select(request => request.Url));
+
+        // Ravi's photo arrives only once he has stopped waiting and Imran has his slot.
+        Phone.HearTable(Asha.Waiting(), meeraWaits, Imran.Waiting());
+        downloads.Dequeue()(Photo(SKColors.Blue));
+        Phone.Wait(0.1);
+        Assert.Null(Phone.Find<Platform.Controls.Image>("2/ProfileMask/Photo").Sprite);
+
+        static WebResponse Photo(SKColor color) => new(Picture.Render("", 4, 4, canvas => canvas.Clear(color)).EncodePng());
     }
 
     [Theory]

@@ -11,6 +11,10 @@ public sealed partial class SearchingScreenManager
 
     private Node currentTransform = null!;
     private PlayerDetails[] playersDetailsInMatch = [];
+
+    /// <summary>The opponents on show, each with the photo of their slot.</summary>
+    private (PlayerDetails Player, Image Photo)[] shown = [];
+
     private bool playone;
 
     private int Seats => currentTransform.Children.Count;
@@ -18,16 +22,29 @@ public sealed partial class SearchingScreenManager
     /// <summary>Each list replaces the one before, so that someone who has stopped waiting leaves their slot.</summary>
     public void OnServerResponseFound(JsonTree arguments)
     {
-        playersDetailsInMatch =
-        [
-            .. arguments[0].Items.Select(player => new PlayerDetails
-            {
-                userId = player["userId"].Text,
-                userName = player["userName"].Text,
-                profileUrl = player["image"].Text,
-            }),
-        ];
+        var earlier = playersDetailsInMatch;
+        playersDetailsInMatch = [.. arguments[0].Items.Select(player => Listed(player, earlier))];
         RefreshSeats();
+    }
+
+    /// <summary>Someone listed before keeps their record, and so the photo already fetched for it.</summary>
+    private static PlayerDetails Listed(JsonTree player, PlayerDetails[] earlier)
+    {
+        var (userId, userName, profileUrl) = (player["userId"].Text, player["userName"].Text, player["image"].Text);
+        var details = earlier.FirstOrDefault(known => known.userId == userId && known.profileUrl == profileUrl)
+            ?? new PlayerDetails { userId = userId, profileUrl = profileUrl };
+        details.userName = userName;
+        return details;
+    }
+
+    // A photo lands in its slot only while that slot still shows its player.
+    protected override void Update()
+    {
+        foreach (var (player, photo) in shown)
+        {
+            if (player.profileImage is { } picture)
+                photo.Sprite = picture;
+        }
     }
 
     private Node Slot(int index) => currentTransform.Find(index.ToString(CultureInfo.InvariantCulture));
@@ -49,6 +66,7 @@ public sealed partial class SearchingScreenManager
         if (playersDetailsInMatch.Length == Seats)
             CollectStakes();
         var opponents = playersDetailsInMatch.Where(player => player.userId != Player.userId).ToArray();
+        shown = [];
         for (int index = 1; index < Seats; index++)
         {
             var (slot, opponent) = (Slot(index), opponents.ElementAtOrDefault(index - 1));
@@ -56,7 +74,10 @@ public sealed partial class SearchingScreenManager
             slot.Find("ProfileMask/Loading").Active = opponent is null;
             var photo = slot.Find<Image>("ProfileMask/Photo");
             photo.Sprite = opponent?.profileImage;
-            opponent?.DownLoadIMage(photo);
+            if (opponent is null)
+                continue;
+            opponent.DownLoadIMage();
+            shown = [.. shown, (opponent, photo)];
         }
     }
 
