@@ -27,6 +27,17 @@ public sealed class PushAndLaunchTests : AppTest
     }
 
     [Fact]
+    public void The_notifications_page_registers_the_device_again()
+    {
+        Phone.StartAtHome().Tap("SideMenu").Tap("Notifications").Wait(0.2);
+        int uploads = Uploads.Length;
+
+        Phone.Tap("Push").See("Registering this device for push messages").Wait(0.2);
+
+        Assert.Equal(uploads + 1, Uploads.Length);
+    }
+
+    [Fact]
     public void A_message_is_only_logged()
     {
         Phone.Start();

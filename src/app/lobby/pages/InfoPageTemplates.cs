@@ -2,12 +2,14 @@ namespace Zentaro.Lobby;
 
 internal static class InfoPageTemplates
 {
-    public static Node Notifications() => Page("Notifications", back: "back",
-        Hero(Shade.Violet, Artwork("pages/bell", 96), "News from the game", "The latest announcement stays here for you to read again."),
-        Panel(GlobalGameManager.instance.notice_text is null
-            ? Notice("bell", "Nothing new", "Announcements will appear here.").Grow()
-            : Announcement()).Grow(),
-        PrimaryButton("Done", "Back to the games").Raises("back")).With(new MenuOptions());
+    public static Node Notifications() => Page(
+        Header(BackButton().Raises("back"), Title("Notifications"), IconButton("Push", "bell").OnClick(RegisterForPush)),
+        Scroll(
+            Hero(Shade.Violet, Artwork("pages/bell", 96), "News from the game", "The latest announcement stays here for you to read again."),
+            Panel(GlobalGameManager.instance.notice_text is null
+                ? Notice("bell", "Nothing new", "Announcements will appear here.").Grow()
+                : Announcement()).Grow(),
+            PrimaryButton("Done", "Back to the games").Raises("back"))).With(new MenuOptions());
 
     public static Node Privacy()
     {
@@ -25,6 +27,13 @@ internal static class InfoPageTemplates
             MenuRow("Terms", "document", Shade.Indigo, "Terms and conditions", "Opens in your browser").OnClick(links.tc),
             Spacer(),
             PrimaryButton("Close", "Done").OnClick(page.OnClickOnClose)).With(new MenuOptions()).With(page).With(links);
+    }
+
+    // As at start-up: the token goes to the server again, and the permission is asked for if it is missing.
+    private static void RegisterForPush()
+    {
+        Analytics.SharedInstance?.InitializeFCM();
+        NativeFunctionalityIntegration.SharedInstance.showToastMessage("Registering this device for push messages");
     }
 
     private static Node Announcement() => Column(

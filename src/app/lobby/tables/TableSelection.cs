@@ -65,7 +65,12 @@ public abstract class TableSelection : MenuBehaviour, IButtonEvents
             return;
         OnRequestEnded();
         string? problem = ServerReply.Problem(serverResponse, errorMessage, "Server response not found");
-        if (problem is null && JsonTree.Parse(serverResponse) is var reply && reply["status"].IsTrue)
+        if (problem is null && requestType is not (RequestType.GetRoomDetails or RequestType.GetRoomDetails_move36
+                or RequestType.GetRoomDetails_LudoEkGoti))
+        {
+            Log("UnHandled response type found in RoomSelectopnScript = " + requestType);
+        }
+        else if (problem is null && JsonTree.Parse(serverResponse) is var reply && reply["status"].IsTrue)
         {
             Log("room data found   =   " + serverResponse);
             OnRoomDataFound(reply["result"]);
