@@ -34,8 +34,13 @@ internal sealed class DesktopDevice(IFileStore files, ILog log, Hosts hosts) : I
 
     public void Launch(Uri address)
     {
-        if (!SDL_OpenURL(address.ForLaunch()))
-            log.Write(LogLevel.Error, $"Nothing could open a {address.Scheme} address: {SDL_GetError()}");
+        string link = address.ForLaunch();
+        if (SDL_OpenURL(link))
+            return;
+        log.Write(LogLevel.Error, $"Nothing could open a {address.Scheme} address: {SDL_GetError()}");
+        // The screens say that a page has opened; leave the player a way to it all the same.
+        Clipboard = link;
+        SystemOverlays.instance.ShowToast("Nothing here could open the page. Its address is on the clipboard.");
     }
 
     public void KeepAwake() => SDL_DisableScreenSaver();
