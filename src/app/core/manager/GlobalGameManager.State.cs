@@ -14,7 +14,6 @@ public sealed partial class GlobalGameManager
     public Gametype _gametype_play;
     public bool isPreviousMatchTableFound;
     public bool canmanagedice;
-    public bool tokenmoving;
 
     /// <summary>The table selection should open on the four-player tables.</summary>
     public bool noplayer;
@@ -24,8 +23,6 @@ public sealed partial class GlobalGameManager
 
     // Private rooms
     public string roomCode = "";
-    public decimal commisionFriend;
-    public bool rejoinroompending;
     public string rejoinroomtable_id = "";
     public bool joinrequiestfromsearch;
     public bool Request_show_window;
@@ -46,7 +43,6 @@ public sealed partial class GlobalGameManager
     public bool isopenaddmoney;
     public string? paymentgateway_url;
     public string? paymentgateway_menualupi;
-    public string? paymentgateway_barcodeurl;
     public Sprite? barcodeImageMenual;
     public string selected_upiamount = "";
     public string location_data = "not_found";

@@ -26,7 +26,7 @@ public sealed partial class SocketController
         string tableId = JsonTree.Parse(arguments)[0].As<onapporuve_success>().tableId;
         if (Game.joinrequiestfromsearch)
         {
-            (Game.rejoinroompending, Game.rejoinroomtable_id) = (true, tableId);
+            Game.rejoinroomtable_id = tableId;
             LeaveForMenu();
             return;
         }
