@@ -24,7 +24,12 @@ public sealed partial class GlobalGameManager
     // Private rooms
     public string roomCode = "";
     public string rejoinroomtable_id = "";
+
+    /// <summary>
+    /// The player has left a waiting room to enter another room's code. The menu's first call to close a screen opens that entry instead.
+    /// </summary>
     public bool joinrequiestfromsearch;
+
     public bool Request_show_window;
 
     // The account

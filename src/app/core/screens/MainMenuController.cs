@@ -55,6 +55,7 @@ public sealed partial class MainMenuController : ScreenHost
     {
         if (!IsEnabled)
             return;
+        // The first close after a match has handed back for another room's code: the menu is up, so that entry can open.
         if (Game.joinrequiestfromsearch)
         {
             Game.joinrequiestfromsearch = false;
