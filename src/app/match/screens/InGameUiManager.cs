@@ -72,6 +72,10 @@ public sealed partial class InGameUiManager : ScreenHost
     /// <summary>The screen that the back key acts on. With none open it is the loading screen, which the key leaves alone.</summary>
     public InGameScreens GetDestroyableScreen() => TopScreen()?.inGameScreens ?? InGameScreens.LoadingScreen;
 
+    /// <summary>
+    /// False while a screen other than the settings lies over the board. The layers are read from the bottom, and the first one that
+    /// begins with something other than a screen, such as a flying gift, lets the tap through.
+    /// </summary>
     public bool CanClickOnToken()
     {
         foreach (var first in screenLayers.Take((int)ScreenLayers.Layer4).SelectMany(layer => layer.Children.Take(1)))
