@@ -1,5 +1,6 @@
 namespace Zentaro.Core;
 
+/// <summary>The addresses of the app's social pages. There is none for WhatsApp: its buttons open the Facebook one.</summary>
 public sealed record social_link(string? facebook_url, string? youtube_url, string? instagram_url, string? telegram_url)
 {
     /// <summary>Null when the server gave none.</summary>
