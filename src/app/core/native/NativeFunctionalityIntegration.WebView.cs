@@ -3,6 +3,7 @@ using Zentaro.Wallet;
 
 namespace Zentaro.Core;
 
+// The page that lies over the menu, and the message by which a payment page says that it is done.
 public sealed partial class NativeFunctionalityIntegration
 {
     /// <summary>The share of the screen's height left free above the page. Half as much again is left below it.</summary>
