@@ -27,6 +27,8 @@ public sealed partial class InGameManager : MatchBehaviour
     internal Node dicemove_context = null!;
     internal Image dice_moves_count = null!;
 
+    private PlayerScript? myPlayerObject;
+
     /// <summary>Null while the menu is on show.</summary>
     public static InGameManager? instance => Runtime.Current.Services.Find<InGameManager>();
 
@@ -42,8 +44,6 @@ public sealed partial class InGameManager : MatchBehaviour
 
     /// <summary>The seats in use, in seat order. There are none until the board is set up.</summary>
     public IEnumerable<PlayerScript> Seats => isBoardInitialised ? playersScript.OfType<PlayerScript>() : [];
-
-    private PlayerScript? myPlayerObject;
 
     public static Sprite GetPlayerProfileBg(BoardColors color) => SeatArt.playerProfileSprites[(int)color];
 
