@@ -46,7 +46,7 @@ public sealed partial class GlobalGameManager
     {
         if (Json.TryRead<List<menualpaymentresponce_>>(gateway.extra_data ?? "") is not [{ } upi, { } barcode, ..])
             return;
-        (paymentgateway_url, paymentgateway_menualupi) = (ManualGateway, upi.value);
+        (paymentgateway_url, paymentgateway_menualupi, paymentgateway_barcodeurl) = (ManualGateway, upi.value, barcode.value);
         WebServices.instance.DownloadImage_banner(barcode.value ?? "", "barcode" + gateway.id,
             (picture, _, _) => barcodeImageMenual = picture, "");
     }

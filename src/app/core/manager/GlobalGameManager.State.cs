@@ -14,6 +14,7 @@ public sealed partial class GlobalGameManager
     public Gametype _gametype_play;
     public bool isPreviousMatchTableFound;
     public bool canmanagedice;
+    public bool tokenmoving;
 
     /// <summary>The table selection should open on the four-player tables.</summary>
     public bool noplayer;
@@ -23,6 +24,8 @@ public sealed partial class GlobalGameManager
 
     // Private rooms
     public string roomCode = "";
+    public decimal commisionFriend;
+    public bool rejoinroompending;
     public string rejoinroomtable_id = "";
 
     /// <summary>
@@ -48,6 +51,7 @@ public sealed partial class GlobalGameManager
     public bool isopenaddmoney;
     public string? paymentgateway_url;
     public string? paymentgateway_menualupi;
+    public string? paymentgateway_barcodeurl;
     public Sprite? barcodeImageMenual;
     public string selected_upiamount = "";
     public string location_data = "not_found";

@@ -49,7 +49,7 @@ public sealed partial class PlayerSelectionScript
     {
         var privateRow = RoomData2.PrivateRow(rows);
         if (privateRow is { } row)
-            friendRoom = row["roomId"].Text;
+            (friendRoom, Game.commisionFriend) = (row["roomId"].Text, 0.1m);
 
         List<RoomData>[] lists = [[], [], []];
         foreach (var open in rows.Items.Where(RoomData2.IsPublic))

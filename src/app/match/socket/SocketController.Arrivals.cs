@@ -26,7 +26,7 @@ public sealed partial class SocketController
         string tableId = JsonTree.Parse(arguments)[0].As<onapporuve_success>().tableId;
         if (Game.joinrequiestfromsearch)
         {
-            Game.rejoinroomtable_id = tableId;
+            (Game.rejoinroompending, Game.rejoinroomtable_id) = (true, tableId);
             LeaveForMenu();
             return;
         }

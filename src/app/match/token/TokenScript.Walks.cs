@@ -52,6 +52,7 @@ public sealed partial class TokenScript
     private async Step WalkForward(int face)
     {
         StopLayoutAnimations();
+        Game.tokenmoving = true;
         GameConstant.POS_VALIDATE_DELAY = ValidateDelayAfterWalk;
         LogError("currunt pos is = " + currentPos);
         var (circling, path, leavesYard) = (IsCircling, CurrentPath, currentPos == Track.Yard);
