@@ -93,4 +93,12 @@ public sealed class SocketControllerTests : AppTest
         Assert.Equal(("getPrivateRoomDetails", "a\"b"), (request.Name, request.Payload["tableId"].Text));
         Assert.False(Phone.Hear("getPrivateRoomDetails", PrivateRooms.Details()).Wait(0.5).Shows("Loading"));
     }
+
+    [Fact]
+    public void An_approval_whose_room_never_comes_leaves_no_overlay()
+    {
+        Phone.JoinTable().Hear("approveJoinRequest", new { tableId = "4815" }).See("Loading");
+
+        Assert.False(Phone.Wait(GameConstant.API_TIME_OUT_LIMIT + 1).Shows("Loading"));
+    }
 }

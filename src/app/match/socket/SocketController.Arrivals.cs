@@ -20,6 +20,8 @@ public sealed partial class SocketController
     private static void approveJoinRequest_emit(apporuve_Join_data approval) =>
         Log($"send SocketRequest to Join apporuble {approval.tableIdTOJoin} socket id = {approval.senderSocketId}");
 
+    private Routine? approvedRoomWait;
+
     private void OnapproveJoinRequest(string arguments)
     {
         Log($"OnapproveJoinRequest = {arguments}  Time = {Host.LocalNow}");
@@ -33,6 +35,8 @@ public sealed partial class SocketController
         Screens.DestroyOldScreen(InGameScreens.pending);
         Screens.ShowScreen(InGameScreens.LoadingScreen);
         GetRoomDetails(tableId);
+        // Like any event, the room's details can be lost, and the overlay must not wait for them for good.
+        approvedRoomWait = After(GameConstant.API_TIME_OUT_LIMIT, () => Screens.DestroyOldScreen(InGameScreens.LoadingScreen));
     }
 
     private void OnRoomRoundWaiting(string arguments)

@@ -74,12 +74,13 @@ public sealed partial class SocketController
             case SocketEvetns.ON_MESSAGE_FOUND:
                 Board.OnMessageFound(data);
                 break;
-            case SocketEvetns.ON_ROOM_DETAILS_FOUND when PlayWithFriendsModeManager.instance is { } room:
-                room.OnRoomDataFound(data);
-                break;
             case SocketEvetns.ON_ROOM_DETAILS_FOUND:
-                // An approval at a public table asks for a room that no screen here can show; its overlay must not stay.
-                Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+                approvedRoomWait?.Stop();
+                if (PlayWithFriendsModeManager.instance is { } room)
+                    room.OnRoomDataFound(data);
+                else
+                    // An approval at a public table asks for a room that no screen here can show; its overlay must not stay.
+                    Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
                 break;
             case SocketEvetns.IS_BOT_WINNER:
                 Board.OnBotFound(data);
