@@ -1,3 +1,4 @@
+using Zentaro.Platform.Controls;
 using Zentaro.Lobby;
 using static Zentaro.Rig.ScriptedTables;
 
@@ -92,7 +93,10 @@ public sealed class TableSelectionTests : AppTest
     {
         Phone.StartAtHome().Game.matchDetails.entryAmount = "50.00";
 
-        Phone.Tap("Pass & play").Tap(count).Tap(choice).Fill("Player2", "मीरा").Tap("Play");
+        Phone.Tap("Pass & play").Tap(count).Tap(choice).Fill("Player2", "मीरा");
+        // The little board shows the colours as the match will deal them.
+        Assert.Same(SeatingPlan.For(players, color), Phone.Find<Image>("Plan").Sprite);
+        Phone.Tap("Play");
 
         Assert.Equal(((string[])["Player 1", "मीरा", "Player 3", "Player 4"])[..players], Phone.Game.playersName);
         Assert.Equal($" {players} 0 0 0   False {color}", HandedOver(Phone));

@@ -8,6 +8,9 @@ public sealed class LocalPlayerSelectionScript : MenuBehaviour, IButtonEvents
     private const int Colors = 4;
 
     internal readonly Image[] playerCheckMark = new Image[3];
+
+    /// <summary>The little boards of two and three players, which follow the colours chosen.</summary>
+    internal readonly Image[] seatingPlans = new Image[2];
     internal Node TwoPlayerObject = null!, ThreePlayerObject = null!, FourPlayerObject = null!;
     internal Sprite selectTwoColorSprite = null!, unselectTwoColorSprite = null!;
     internal InputField three_player1Input = null!, three_player2Input = null!, three_player3Input = null!;
@@ -102,6 +105,7 @@ public sealed class LocalPlayerSelectionScript : MenuBehaviour, IButtonEvents
     private void ChoosePairing(bool first)
     {
         isSelectTwoPlayerFirst = first;
+        seatingPlans[0].Sprite = SeatingPlan.For(2, first ? BoardColors.BLUE : BoardColors.RED);
         var (chosen, other) = (Pairing(first), Pairing(!first));
         (chosen.Enabled, chosen.Find<Image>("tick").Sprite) = (true, selectTwoColorSprite);
         (other.Enabled, other.Find<Image>("tick").Sprite) = (false, unselectTwoColorSprite);
@@ -126,6 +130,7 @@ public sealed class LocalPlayerSelectionScript : MenuBehaviour, IButtonEvents
     private void ShowColors(int firstPlayer)
     {
         player1Color = firstPlayer;
+        seatingPlans[1].Sprite = SeatingPlan.For(3, (BoardColors)player1Color);
         SetRingStatus(set1Check, player1Color);
         SetRingStatus(set2Check, player2Color);
         SetRingStatus(set3Check, player3Color);

@@ -15,15 +15,15 @@ internal static class PassAndPlayTemplate
                 Tabs(Enumerable.Range(0, 3).Select(index =>
                     Tab($"Players{index + 2}", $"{index + 2} players", TabMark().Into(out script.playerCheckMark[index]))
                         .OnClick(() => script.OnSelectPlayer(index)))),
-                Seating(2,
+                Seating(2, out script.seatingPlans[0],
                     Pairing("FirstColor", "first", BoardColors.BLUE, BoardColors.GREEN),
                     Pairing("SecondColor", "second", BoardColors.RED, BoardColors.YELLOW)).Into(out script.TwoPlayerObject),
-                Seating(3, Panel(
+                Seating(3, out script.seatingPlans[1], Panel(
                     ColorAndName(1, script.set1Check, script.player1ChooseColor, out script.three_player1Input),
                     ColorAndName(2, script.set2Check, script.player2ChooseColor, out script.three_player2Input),
                     ColorAndName(3, script.set3Check, script.player3ChooseColor, out script.three_player3Input)))
                     .Into(out script.ThreePlayerObject),
-                Seating(4, Panel(
+                Seating(4, out _, Panel(
                     Seat(1, BoardColors.BLUE, out script.four_player1Input),
                     Seat(2, BoardColors.YELLOW, out script.four_player2Input),
                     Seat(3, BoardColors.GREEN, out script.four_player3Input),
@@ -31,8 +31,8 @@ internal static class PassAndPlayTemplate
             Stack(PrimaryButton("Play", "Play").Raises("play")).Pad(Margin, 0, Margin, Margin)).With(script);
     }
 
-    private static Node Seating(int players, params Node[] choices) => Column([
-        Stack(new Image(SeatingPlan.For(players)).Sized(280)).Pad(0, 14),
+    private static Node Seating(int players, out Image plan, params Node[] choices) => Column([
+        Stack(new Image(SeatingPlan.For(players)).Named("Plan").Sized(280).Into(out plan)).Pad(0, 14),
         Heading("Who is playing?"),
         .. choices]);
 

@@ -6,23 +6,29 @@ internal static class SeatingPlan
     private const float Side = 150;
     private const float Cell = Side / 15;
 
-    private static readonly Sprite[] Plans = [Plan([0, 2]), Plan([0, 1, 2]), Plan([0, 1, 2, 3])];
+    private static readonly int[][] SeatsInPlay = [[0, 2], [0, 1, 2], [0, 1, 2, 3]];
 
-    public static Sprite For(int players) => Plans[players - 2];
+    // One plan for each number of players and each colour of the first seat.
+    private static readonly Sprite[][] Plans = [.. SeatsInPlay.Select(seats => Enum.GetValues<BoardColors>().Select(first => Plan(seats, first)).ToArray())];
 
-    private static PaintedSprite Plan(int[] seats) => new("seating", (canvas, size) =>
+    /// <summary>The board as a match deals it: the first player's colour at the bottom left, and the others in seat order.</summary>
+    public static Sprite For(int players, BoardColors first) => Plans[players - 2][(int)first];
+
+    public static Sprite For(int players) => For(players, BoardColors.BLUE);
+
+    private static PaintedSprite Plan(int[] seats, BoardColors first) => new("seating", (canvas, size) =>
     {
         canvas.Scale(size.X / (Side + 8));
         Shapes.Fill(canvas, SKRect.Create(Side + 8, Side + 8), 9, SKColors.White, SKColors.White);
         canvas.Translate(4, 4);
         for (int seat = 0; seat < 4; seat++)
-            DrawSeat(canvas, seat, seats.Contains(seat));
+            DrawSeat(canvas, seat, (BoardColors)(((int)first + seat) % 4), seats.Contains(seat));
     }, new Vector2(Side));
 
     // Drawn as the bottom left seat, then turned into place.
-    private static void DrawSeat(SKCanvas canvas, int seat, bool plays)
+    private static void DrawSeat(SKCanvas canvas, int seat, BoardColors colour, bool plays)
     {
-        var shade = Shade.Of((BoardColors)seat);
+        var shade = Shade.Of(colour);
         var color = plays ? shade.Main : Shapes.Mix(shade.Main, SKColors.White, 0.65f);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.RotateDegrees(-90 * seat, Side / 2, Side / 2);
