@@ -13,8 +13,8 @@ public sealed class PlayerDetails
     public bool isOneKill;
     public string Score = "";
 
-    /// <summary>Fetches the photo unless it is held already, and shows it in the image when one is given.</summary>
-    public void DownLoadIMage(Image? image = null)
+    /// <summary>Fetches the photo unless it is held already, and hands it on when it arrives.</summary>
+    public void DownLoadIMage(Action<Sprite>? arrived = null)
     {
         if (profileUrl == "" || profileImage is not null)
             return;
@@ -23,7 +23,7 @@ public sealed class PlayerDetails
             if (picture is null)
                 return;
             profileImage = picture;
-            image?.Sprite = picture;
+            arrived?.Invoke(picture);
         });
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class PlayerScript
         }
         else
         {
-            playerDetails.DownLoadIMage(profileImage);
+            playerDetails.DownLoadIMage(picture => profileImage.Sprite = picture);
         }
     }
 }

@@ -12,9 +12,6 @@ public sealed partial class SearchingScreenManager
     private Node currentTransform = null!;
     private PlayerDetails[] playersDetailsInMatch = [];
 
-    /// <summary>The opponents on show, each with the photo of their slot.</summary>
-    private (PlayerDetails Player, Image Photo)[] shown = [];
-
     private bool playone;
 
     private int Seats => currentTransform.Children.Count;
@@ -37,16 +34,6 @@ public sealed partial class SearchingScreenManager
         return details;
     }
 
-    // A photo lands in its slot only while that slot still shows its player.
-    protected override void Update()
-    {
-        foreach (var (player, photo) in shown)
-        {
-            if (player.profileImage is { } picture)
-                photo.Sprite = picture;
-        }
-    }
-
     private Node Slot(int index) => currentTransform.Find(index.ToString(CultureInfo.InvariantCulture));
 
     private void PrepareSeats()
@@ -65,21 +52,25 @@ public sealed partial class SearchingScreenManager
     {
         if (playersDetailsInMatch.Length == Seats)
             CollectStakes();
-        var opponents = playersDetailsInMatch.Where(player => player.userId != Player.userId).ToArray();
-        shown = [];
         for (int index = 1; index < Seats; index++)
         {
-            var (slot, opponent) = (Slot(index), opponents.ElementAtOrDefault(index - 1));
+            var (slot, opponent) = (Slot(index), OpponentIn(index));
             slot.Find<Label>("NamePanel/Name").Text = opponent?.userName ?? "???";
             slot.Find("ProfileMask/Loading").Active = opponent is null;
             var photo = slot.Find<Image>("ProfileMask/Photo");
             photo.Sprite = opponent?.profileImage;
-            if (opponent is null)
-                continue;
-            opponent.DownLoadIMage();
-            shown = [.. shown, (opponent, photo)];
+            // A later list may have given the slot to someone else by the time the photo arrives.
+            int seat = index;
+            opponent?.DownLoadIMage(picture =>
+            {
+                if (OpponentIn(seat) == opponent)
+                    photo.Sprite = picture;
+            });
         }
     }
+
+    private PlayerDetails? OpponentIn(int slot) =>
+        playersDetailsInMatch.Where(player => player.userId != Player.userId).ElementAtOrDefault(slot - 1);
 
     private void CollectStakes()
     {
