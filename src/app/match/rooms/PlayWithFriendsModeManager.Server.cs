@@ -8,8 +8,6 @@ public sealed partial class PlayWithFriendsModeManager
     private const int MostChecks = 30;
     private const int ChecksPerConnection = 5;
 
-    private Routine? answerTimer;
-
     /// <summary>The public tables of a joiner's room list.</summary>
     public IReadOnlyList<RoomData2> roomsList { get; private set; } = [];
 
@@ -26,7 +24,6 @@ public sealed partial class PlayWithFriendsModeManager
     public void OnRoomDataFound(string data)
     {
         Log("on room data dfound  = " + data);
-        answerTimer?.Stop();
         Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
         var room = JsonTree.Parse(data)[0];
         if (!room["success"].Text.Contains('1'))
@@ -75,10 +72,8 @@ public sealed partial class PlayWithFriendsModeManager
         ExpectRoomDetails();
     }
 
-    /// <summary>An event can be lost without a sign, and the overlay must not wait for its answer for good.</summary>
-    private void ExpectRoomDetails() => answerTimer = After(GameConstant.API_TIME_OUT_LIMIT, () =>
+    private void ExpectRoomDetails() => Socket.ExpectRoomDetails(() =>
     {
-        Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
         Screens.ShowMessage(WebServices.NotReachable);
 
         // Nothing else retries a joiner's first connection, and without one the next try would fail too.

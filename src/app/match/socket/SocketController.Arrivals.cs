@@ -20,7 +20,21 @@ public sealed partial class SocketController
     private static void approveJoinRequest_emit(apporuve_Join_data approval) =>
         Log($"send SocketRequest to Join apporuble {approval.tableIdTOJoin} socket id = {approval.senderSocketId}");
 
-    private Routine? approvedRoomWait;
+    private Routine? roomDetailsWait;
+
+    /// <summary>
+    /// Room details can be lost like any event, and the overlay must not wait for them for good: after the request time-out
+    /// it closes, and <paramref name="lost"/> follows. The details' arrival ends the wait.
+    /// </summary>
+    public void ExpectRoomDetails(Action? lost = null)
+    {
+        roomDetailsWait?.Stop();
+        roomDetailsWait = After(GameConstant.API_TIME_OUT_LIMIT, () =>
+        {
+            Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+            lost?.Invoke();
+        });
+    }
 
     private void OnapproveJoinRequest(string arguments)
     {
@@ -35,8 +49,7 @@ public sealed partial class SocketController
         Screens.DestroyOldScreen(InGameScreens.pending);
         Screens.ShowScreen(InGameScreens.LoadingScreen);
         GetRoomDetails(tableId);
-        // Like any event, the room's details can be lost, and the overlay must not wait for them for good.
-        approvedRoomWait = After(GameConstant.API_TIME_OUT_LIMIT, () => Screens.DestroyOldScreen(InGameScreens.LoadingScreen));
+        ExpectRoomDetails();
     }
 
     private void OnRoomRoundWaiting(string arguments)

@@ -75,7 +75,7 @@ public sealed partial class SocketController
                 Board.OnMessageFound(data);
                 break;
             case SocketEvetns.ON_ROOM_DETAILS_FOUND:
-                approvedRoomWait?.Stop();
+                roomDetailsWait?.Stop();
                 if (PlayWithFriendsModeManager.instance is { } room)
                     room.OnRoomDataFound(data);
                 else
