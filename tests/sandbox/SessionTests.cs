@@ -80,6 +80,22 @@ public sealed class SessionTests : SandboxTest
     }
 
     [Fact]
+    public void Codes_resent_and_sent_to_a_mended_number_are_answered_with_the_first_challenge()
+    {
+        const string Mistyped = "9000000005", Mended = "9000000006";
+        Link.Post("signUp", new { name = "Meera", mobile = Mistyped, deviceId = "meeras-phone" });
+        string first = Link.Post("sendotp", new { mobile = Mistyped })["otpChallengeId"].Text;
+        Link.Post("resendOtp", new { mobile = Mistyped });
+        Link.Post("updateProfile", new { userId = Link.AccountOf(Mistyped).Id, mobile = Mended });
+
+        Assert.Equal(first, Link.Post("resendOtp", new { mobile = Mended })["otpChallengeId"].Text);
+        bool Opens(string otp) =>
+            Link.Post("OtpVerify", new { mobile = Mended, otp, otpChallengeId = first, deviceId = "meeras-phone" }).Has("accessToken");
+        Assert.False(Opens(Link.LastCode(Mistyped)));
+        Assert.True(Opens(Link.LastCode(Mended)));
+    }
+
+    [Fact]
     public void A_session_moves_only_with_a_code_or_a_token_and_the_phone_it_left_is_shut_out()
     {
         var toNewPhone = new { email = Asha.Mobile, mobile = Asha.Mobile, deviceId = "new-phone" };

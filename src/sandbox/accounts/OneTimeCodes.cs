@@ -13,9 +13,17 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     private readonly Dictionary<string, Challenge> challenges = [];
     private readonly List<(string Mobile, DateTimeOffset Time)> misses = [];
 
+    /// <summary>
+    /// Every code sent to an account, to its old number or its new, shares the id of the first: the app answers each code with the id
+    /// that it was given first.
+    /// </summary>
+    private readonly Dictionary<long, string> challengeIds = [];
+
     public (string ChallengeId, TextMessage Message) Send(Account account)
     {
-        var challenge = new Challenge(Secrets.NewToken(), account.Id, Secrets.NewCode(), clock.GetUtcNow() + Lifetime, Attempts);
+        if (!challengeIds.TryGetValue(account.Id, out string? id))
+            challengeIds[account.Id] = id = Secrets.NewToken();
+        var challenge = new Challenge(id, account.Id, Secrets.NewCode(), clock.GetUtcNow() + Lifetime, Attempts);
         challenges[account.Mobile] = challenge;
         return (challenge.Id, new TextMessage(account.Mobile, "code", challenge.Code));
     }
