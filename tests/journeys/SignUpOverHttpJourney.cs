@@ -8,7 +8,7 @@ namespace Zentaro.Tests.Journeys;
 public sealed class SignUpOverHttpJourney : AppTest
 {
     [Fact]
-    public async Task A_newcomer_signs_up_uploads_an_avatar_and_comes_back()
+    public async Task A_newcomer_signs_up_with_a_resent_code_uploads_an_avatar_and_comes_back()
     {
         var folder = Directory.CreateTempSubdirectory("zentaro-");
         try
@@ -21,9 +21,10 @@ public sealed class SignUpOverHttpJourney : AppTest
             using var http = new HttpTransport(new PlainTextWarning(phone.Log));
             World.Server = new InStep(http);
 
-            phone.Start().SubmitNumber().See("Enter your code");
-            string code = Regex.Match(terminal.ToString(), $@"code for {ScriptedSession.Mobile}: (\d{{6}})").Groups[1].Value;
-            phone.TapCode(code).Tap("Verify").Tap("avatar5").ChooseName("आशा");
+            phone.Start().SubmitNumber().See("Enter your code").Wait(31).Tap("Resend").See(ScriptedSignIn.CodeSent).Tap("OK");
+            var codes = Regex.Matches(terminal.ToString(), $@"code for {ScriptedSession.Mobile}: (\d{{6}})");
+            Assert.Equal(2, codes.Count);
+            phone.TapCode(codes[^1].Groups[1].Value).Tap("Verify").Tap("avatar5").ChooseName("आशा");
 
             phone.Start().See("आशा").See("1000").WaitUntil(() => phone.Game.userProfileSprite is Picture);
         }

@@ -105,13 +105,14 @@ public sealed class SignInProtocolTests : AppTest
         Phone.Fill("Mobile", "9000000002").Tap("Submit").See(CodeSent).Tap("OK").See("to 9000000002").TapCode("1").Tap("Verify");
 
         Assert.Equal("""{"mobile":"9000000002"}""", Assert.Single(Phone.Http.SentTo("/resendOtp")).BodyText);
-        Assert.Equal("second", ChallengeSent);
+        Assert.Equal("first", ChallengeSent);
     }
 
     [Theory]
     [InlineData("""{"success":0,"message":"Invalid User"}""", "Invalid user.")]
     [InlineData("""{"success":"0","message":"Too many codes"}""", "Too many codes")]
-    public void A_refused_resend_keeps_the_earlier_code_good(string reply, string message)
+    [InlineData($$"""{"success":1,"status":true,"otpChallengeId":"second","message":"{{CodeSent}}"}""", CodeSent)]
+    public void A_resend_leaves_the_code_answered_with_the_first_challenge(string reply, string message)
     {
         Phone.SubmitNumber().TapCode("1").Wait(31).Http.Answer("/sendotp", reply);
 

@@ -66,7 +66,7 @@ public sealed class VerificationTests : AppTest
     }
 
     [Fact]
-    public void A_new_number_enters_the_record_once_accepted_and_its_code_carries_the_challenge()
+    public void A_new_number_enters_the_record_once_accepted_and_its_code_names_no_challenge()
     {
         Phone.Http.Answer("/updateProfile", """{"success":1}""")
             .AnswerOnce("/updateProfile", ScriptedHttp.Ok("""{"success":0,"message":"Taken"}"""))
@@ -83,7 +83,7 @@ public sealed class VerificationTests : AppTest
         var status = Phone.Find<Label>("MobileNo/Status");
         Assert.Equal(("Verified", Palette.Success), (status.Text, status.Color));
         Assert.Equal($$"""{"mobile":"{{NewMobile}}"}""", Assert.Single(Phone.Http.SentTo("/resendOtp")).BodyText);
-        Assert.Equal($$"""{"mobile":"{{NewMobile}}","otp":"482913","otpChallengeId":"c-1","deviceId":null,"LoginType":null}""",
+        Assert.Equal($$"""{"mobile":"{{NewMobile}}","otp":"482913","otpChallengeId":null,"deviceId":null,"LoginType":null}""",
             Assert.Single(Phone.Http.SentTo("/OtpVerify")).BodyText);
         Assert.False(Phone.Log.Has("482913"));
     }

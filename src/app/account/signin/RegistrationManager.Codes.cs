@@ -35,10 +35,10 @@ public sealed partial class RegistrationManager
             OnCodeResent(answer);
     }
 
+    // The id of a resent code is not kept: the code is answered with the id kept before.
     private void OnCodeResent(JsonTree reply)
     {
         string message = reply["message"].Text;
-        KeepChallenge(reply);
         if (reply["success"].Int == 1 && message == CodeSent)
             ShowScreen(RegistrationScreens.OTP_Verification);
         Menu.ShowMessage(message == "Invalid User" ? "Invalid user." : message);

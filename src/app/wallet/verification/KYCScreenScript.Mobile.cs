@@ -5,7 +5,6 @@ public sealed partial class KYCScreenScript
 {
     /// <summary>The number that the server has been asked to accept. Only its yes puts it in the player's record.</summary>
     private string changedMobileNumber = "";
-    private string? otpChallengeId;
 
     private InputField MobileField => View(KYCScreens.EnterMobile).Find<InputField>("Mobile");
 
@@ -36,8 +35,8 @@ public sealed partial class KYCScreenScript
                 Menu.ShowMessage("Please enter valid OTP");
                 break;
             case "submit_otp":
-                Send(RequestType.OtpVerification,
-                    new OTPData { mobile = Player.mobileNo, otp = OtpField.Text, otpChallengeId = otpChallengeId });
+                // The number and the code alone: the server knows which code it sent to the number.
+                Send(RequestType.OtpVerification, new OTPData { mobile = Player.mobileNo, otp = OtpField.Text });
                 break;
             default:
                 return false;
@@ -85,7 +84,6 @@ public sealed partial class KYCScreenScript
 
     private void OnOtpSent(JsonTree reply)
     {
-        otpChallengeId = reply.Optional("otpChallengeId")?.Present ?? otpChallengeId;
         ShowKYCScreen(KYCScreens.MobileOtpVerification);
         Menu.ShowMessage(reply["message"].Text);
     }
@@ -98,7 +96,7 @@ public sealed partial class KYCScreenScript
             return;
         }
         kycDetails?.MarkMobile(true);
-        (OtpField.Text, otpChallengeId) = ("", null);
+        OtpField.Text = "";
         ShowKYCScreen(KYCScreens.Details);
     }
 }
