@@ -50,6 +50,24 @@ public sealed class SignInProtocolTests : AppTest
     }
 
     [Theory]
+    [InlineData("""{"status":false,"otpRequired":true}""", false, 1)]
+    [InlineData("""{"status":false,"otpRequired":true,"message":"Data not found"}""", true, 0)]
+    [InlineData("""{"status":false,"otpRequired":false,"message":"Device Id not matched"}""", false, 2)]
+    public void A_refused_login_reloads_the_avatar_unless_the_terms_stop_its_sign_up(string refusal, bool isTermsRefused, int reloads)
+    {
+        Phone.Player.imageUrl = "https://pictures.example/asha.png";
+        Phone.Http.Answer("/login", refusal).Answer("/updateDevice", """{"message":"Try later"}""");
+        if (isTermsRefused)
+            Phone.Tap("register").Tap("acceptTerms").Tap("login");
+
+        Phone.SubmitNumber().Wait(0.6);
+        if (refusal.Contains("Device Id"))
+            Phone.Tap("Yes").See("Try later").Tap("OK");
+
+        Assert.Equal(reloads, Phone.Http.SentTo("/asha.png").Count);
+    }
+
+    [Theory]
     [InlineData("""{"status":1,"message":"Unread","response":"Try tomorrow"}""", "Try tomorrow")]
     [InlineData("", "Something went wrong")]
     [InlineData("<html>", null)]

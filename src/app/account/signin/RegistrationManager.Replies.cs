@@ -52,6 +52,7 @@ public sealed partial class RegistrationManager
             case RequestType.Login when reply["status"].IsFalse && reply["otpRequired"].IsTrue && !reply.ToString().Contains(UnknownNumber):
                 AskForCode();
                 SendCode(Player.mobileNo);
+                Menu.DownloadUserProfilePicture();
                 break;
             case RequestType.Login:
                 OnLoginRefused(reply, AccountReply.FailureText(reply));
@@ -71,6 +72,7 @@ public sealed partial class RegistrationManager
                 break;
             case RequestType.UpdateDeviceId:
                 Menu.ShowMessage(reply["message"].Present ?? "Something went wrong on server");
+                Menu.DownloadUserProfilePicture();
                 break;
             case RequestType.UpdateProfile when reply["success"].Int == 1:
                 StoreMobile(requestedMobile);
@@ -177,6 +179,9 @@ public sealed partial class RegistrationManager
         else if (reason.Contains(UnknownNumber))
         {
             SignUpAutomatically();
+            // Refused for the terms, the sign-up leaves the avatar as it was.
+            if (!isTerms)
+                return;
         }
         else if (Player.loginType == LoginType.facebook && reason.Contains("Incorrect email or password"))
         {
