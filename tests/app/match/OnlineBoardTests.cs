@@ -77,12 +77,35 @@ public sealed class OnlineBoardTests : AppTest
     }
 
     [Fact]
+    public void A_move_made_at_once_is_not_undone_by_its_turns_positions_and_lights_nothing()
+    {
+        Phone.JoinTable().HearTable(Asha, Meera.OnTurn());
+        MeeraMovesAtOnce(face: 6).Wait(1);
+
+        // Her one square takes less than the turn's wait for its positions, which still say 1.
+        Phone.Hear("playerObject", new[] { Asha, Meera.OnTurn().At(1, 0, 0, 0) });
+        MeeraMovesAtOnce(face: 1);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Phone.Wait(0.02);
+            Assert.False(Phone.Runtime.Root.ActiveTree().Any(node => node.Name == "ActiveTokenEffect"), $"A token is lit at frame {frame}.");
+        }
+
+        var token = Phone.Board.GetPlayerObject("21")!.GetAllTokens()[0];
+        Assert.Equal([2, 0, 0, 0], Phone.PositionsOf("21"));
+        Assert.Equal(token.CurrentPath[1].pos, token.Node.Position);
+    }
+
+    [Fact]
     public void The_start_refreshes_the_balance_in_the_header()
     {
         Phone.JoinTable().Http.Answer("/login", ScriptedSession.LoginReply(new { availableBalance = "1225.5" }));
 
         Phone.HearTable(Asha, Meera).See("1225.5");
     }
+
+    private Phone MeeraMovesAtOnce(int face) => Phone.Hear("diceResult", new { userId = "21", diceNumber = face })
+        .Hear("moveTokenResult", new { userId = "21", tokenIndex = 0, diceNum = face });
 
     private static string Table(params ScriptedPlayer[] players) => $"[{Json.Write(players)}]";
 }

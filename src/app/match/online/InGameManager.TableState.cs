@@ -8,6 +8,9 @@ public sealed partial class InGameManager
 {
     private readonly List<string> namedWinners = [];
 
+    /// <summary>How many times the server has said where the tokens stand.</summary>
+    public int positionReports { get; private set; }
+
     public void OnPlayerDataFound(string data)
     {
         var arguments = JsonTree.Parse(data);
@@ -128,6 +131,7 @@ public sealed partial class InGameManager
 
     private void ReadPlayerData(IReadOnlyList<JsonTree> players)
     {
+        positionReports++;
         foreach (var (index, player) in players.Index())
         {
             string userId = player["userId"].Text;

@@ -21,6 +21,7 @@ public sealed partial class TokenScript : MatchBehaviour
     private bool isMovingToken;
     private bool isMovingTokenToHome;
     private bool _isTokenOnQuickModePath;
+    private int reportAtLastMove = -1;
 
     /// <summary>The token's index in its seat, and on the wire.</summary>
     public int tokenId { get; private set; }
@@ -60,6 +61,9 @@ public sealed partial class TokenScript : MatchBehaviour
     public bool IsOnStopPoint(int position = -1) => Track.IsStopPoint(position < 0 ? currentPos : position);
 
     public bool IsTokenMoving() => isMovingToken || isMovingTokenToHome;
+
+    /// <summary>Whether it began to walk, either way, after the server's latest report of the positions.</summary>
+    public bool HasMovedSinceReport() => reportAtLastMove == Board.positionReports;
 
     /// <summary>Whether it is highlighted as movable.</summary>
     public bool IsActive() => canMoveThisToken;
