@@ -69,7 +69,7 @@ public sealed partial class TokenScript
             PlaySound(leavesYard ? Sounds.tokenfromhome : Sounds.TokenMove);
             await (circling ? Skip(path[position - 1]) : Hop(path[position - 1]));
             currentPos = position;
-            SetTokenOnQuickModePath(circling);
+            SetTokenOnQuickModePath(circling && parentPlayerScript.IsStillOnQuickModePath());
         }
 
         SetLayer(path.ElementAtOrDefault(currentPos - 1)?.layer ?? baseTokenSortingOrder);

@@ -20,6 +20,12 @@ public sealed partial class TokenScript : MatchBehaviour
     private bool canMoveThisToken;
     private bool isMovingToken;
     private bool isMovingTokenToHome;
+
+    /// <summary>
+    /// Position 52 is the ring's last square or the home column's first, and a number from the server does not say which. A walk
+    /// on this phone knows, and a later number keeps what it learnt. Until then a quick token on 52 is taken to be circling: it
+    /// goes round again, even when its seat has captured since.
+    /// </summary>
     private bool _isTokenOnQuickModePath;
     private int reportAtLastMove = -1;
 
@@ -131,7 +137,6 @@ public sealed partial class TokenScript : MatchBehaviour
     {
         StopLayoutAnimations();
         currentPos = Math.Max(position, Track.Yard);
-        SetTokenOnQuickModePath(parentPlayerScript.IsStillOnQuickModePath());
         if (currentPos == Track.Yard)
         {
             Node.Position = initialPos;
