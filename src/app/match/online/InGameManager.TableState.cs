@@ -63,14 +63,15 @@ public sealed partial class InGameManager
 
     private static int LivesOf(JsonTree player) => (int)player["totalLifes"].Decimal - 1;
 
+    /// <summary>A player without a name goes by their colour, and one without a photo keeps the empty one.</summary>
     private static PlayerDetails DetailsOf(JsonTree player) => new()
     {
         isOneKill = player.Optional("isOneKill")?.Int > 0,
         userId = player["userId"].Text,
-        userName = player["userName"].Text,
+        userName = player.Optional("userName")?.Text ?? "",
         mobile1 = player["mobile1"].Text,
         playerLife = LivesOf(player),
-        profileUrl = player["image"].Text,
+        profileUrl = player.Optional("image")?.Text ?? "",
         Score = player["Score"].Text,
     };
 
