@@ -76,6 +76,29 @@ public sealed class OnlineBoardTests : AppTest
         Assert.Empty(seat.dicemoves);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_move_made_at_once_stands_against_its_turns_positions_and_lights_nothing(bool isMine)
+    {
+        Phone.JoinTable().HearTable(Asha.At(10, 0, 0, 0), Meera.OnTurn());
+        ServerPlays(Meera.userId, face: 6).Wait(1);
+
+        // One square takes less than the turn's wait for its positions, which still have the token where it was.
+        var (asha, meera) = (Asha.At(10, 0, 0, 0), Meera.At(1, 0, 0, 0));
+        Phone.Hear("playerObject", isMine ? new[] { asha.OnTurn(), meera } : [asha, meera.OnTurn()]);
+        if (isMine)
+            Phone.Tap("dice");
+        ServerPlays(isMine ? asha.userId : meera.userId, face: 1);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Phone.Wait(0.02);
+            Assert.False(Phone.Runtime.Root.ActiveTree().Any(node => node.Name == "ActiveTokenEffect"), $"A token is lit at frame {frame}.");
+        }
+
+        var (token, to) = isMine ? (Phone.Seat(0).GetAllTokens()[0], 11) : (Phone.Seat(2).GetAllTokens()[0], 2);
+        Assert.Equal((to, token.CurrentPath[to - 1].pos), (token.currentPos, token.Node.Position));
+    }
+
     [Fact]
     public void The_start_refreshes_the_balance_in_the_header()
     {
@@ -83,6 +106,10 @@ public sealed class OnlineBoardTests : AppTest
 
         Phone.HearTable(Asha, Meera).See("1225.5");
     }
+
+    /// <summary>A roll and its move, as a server sends them that does not wait for the dice.</summary>
+    private Phone ServerPlays(string userId, int face) => Phone.Hear("diceResult", new { userId, diceNumber = face })
+        .Hear("moveTokenResult", new { userId, tokenIndex = 0, diceNum = face });
 
     private static string Table(params ScriptedPlayer[] players) => $"[{Json.Write(players)}]";
 }

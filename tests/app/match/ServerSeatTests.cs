@@ -91,6 +91,7 @@ public sealed class ServerSeatTests : BoardTest
     [InlineData(50, 0, 4, 2)]
     [InlineData(50, 1, 4, 54)]
     [InlineData(52, 0, 6, 6)]
+    [InlineData(52, 1, 6, 6)]
     public void A_quick_token_goes_round_again_until_its_seat_has_captured(int from, int captures, int face, int to)
     {
         Phone.JoinTable().Game.matchDetails.isQuickMode = true;
@@ -100,6 +101,19 @@ public sealed class ServerSeatTests : BoardTest
 
         Assert.Equal((to, captures == 0), (Positions(2)[0], Phone.Seat(2).Node.Find("Gate").Active));
         Assert.Equal(BoardGeometry.Centre(BoardGrid.At(quarter: 2, to)), Token(2, 0).Node.Position);
+    }
+
+    [Fact]
+    public void A_quick_token_that_the_board_finds_on_52_stands_before_its_start_and_a_six_takes_it_round()
+    {
+        Phone.JoinTable().Game.matchDetails.isQuickMode = true;
+        Phone.HearTable(Asha.At(52, 57, 57, 57).OnTurn() with { isOneKill = 1 }, Meera);
+        Assert.Equal(BoardGeometry.Centre(BoardGrid.Ring(51)), Token(0, 0).Node.Position);
+
+        Phone.Tap("dice").Wait(1).Hear("diceResult", new { userId = "7", diceNumber = 6 }).Wait(2);
+
+        Assert.Equal((1, 6), (Sent("moveToken"), Positions(0)[0]));
+        Assert.Equal(BoardGeometry.Centre(BoardGrid.At(quarter: 0, 6)), Token(0, 0).Node.Position);
     }
 
     [Fact]

@@ -55,6 +55,18 @@ public sealed class TurnTests : BoardTest
         Assert.Equal([3, 22, 0, 0], Positions(0));
     }
 
+    [Fact]
+    public void A_press_on_a_pawn_that_cannot_move_moves_no_other()
+    {
+        // Seat 2's 34 is seat 0's 8, the square left of its 7.
+        PassAndPlay().PlaceTokens(0, 7, 20).PlaceTokens(2, 34);
+        Roll(2).See("Pick a token");
+
+        Phone.TapAt(Token(2, 0).Node.WorldPosition + new Vector2(12, -10)).Wait(1);
+
+        Assert.Equal([7, 20, 34], [.. Positions(0)[..2], Positions(2)[0]]);
+    }
+
     // Seat 0's position 5 is seat 1's 18 and seat 2's 31; its safe position 9 is their 22 and 35.
     [Theory]
     [InlineData(5, new[] { 18 }, new[] { 0 }, new[] { 0, 0, 0, 0 }, true)]

@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zentaro.Platform.Drawing;
 using Zentaro.Platform.Net;
+using Zentaro.Platform.Serialization;
 using static Zentaro.Rig.ScriptedMatch;
 
 namespace Zentaro.Tests.Match;
@@ -52,6 +54,21 @@ public sealed class WaitingScreenTests : AppTest
     }
 
     [Theory]
+    [InlineData("userName", "", true)]
+    [InlineData("image", "Meera", false)]
+    public void A_player_listed_without_a_name_or_a_photo_waits_and_plays_all_the_same(string key, string name, bool fetchesPhoto)
+    {
+        var meera = Meera with { image = "https://p/meera.png" };
+        Phone.JoinTable().Sockets.Latest.PushText("playerObject", Without(key, Asha.Waiting(), meera.Waiting()));
+
+        Assert.Equal(name, Phone.Wait(0.3).Find<Platform.Controls.Label>("1/NamePanel/Name").Text);
+        Phone.Sockets.Latest.PushText("playerObject", Without(key, Asha, meera.OnTurn()));
+        Assert.Equal("21", Phone.Wait(1).Seat(2).playerDetails.userId);
+        Assert.False(Phone.MatchScreens.IsScreenActive(InGameScreens.SearchingScreen));
+        Assert.Equal(fetchesPhoto, Phone.Http.SentTo(".png").Count > 0);
+    }
+
+    [Theory]
     [InlineData(GameMode.ONLINE, 0, false), InlineData(GameMode.TOURNAMENT, 0, true), InlineData(GameMode.TOURNAMENT, -1, false)]
     public void When_the_wait_runs_out_the_table_is_left(GameMode mode, int seconds, bool winsByDefault)
     {
@@ -73,6 +90,14 @@ public sealed class WaitingScreenTests : AppTest
 
         Phone.Start();
         Assert.False(Phone.Game.settingsData.isSfxOn);
+    }
+
+    private static string Without(string key, params ScriptedPlayer[] players)
+    {
+        var list = JsonNode.Parse(Json.Write(players))!.AsArray();
+        foreach (var player in list)
+            player!.AsObject().Remove(key);
+        return $"[{list.ToJsonString()}]";
     }
 
     private IEnumerable<string> Names() =>

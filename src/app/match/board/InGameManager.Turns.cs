@@ -35,7 +35,10 @@ public sealed partial class InGameManager
             .FirstOrDefault(seat => seat?.IsAvailable() == true);
     }
 
-    /// <summary>Moves every token to where the server last saw it.</summary>
+    /// <summary>
+    /// Moves every token to where the server last saw it. A token that has begun a move since then is left alone: the positions
+    /// come before that move, and would put it back.
+    /// </summary>
     public void SyncTokenPos()
     {
         foreach (var reported in tokenPos.playerTokenPosData)
@@ -48,7 +51,10 @@ public sealed partial class InGameManager
                 continue;
             }
             foreach (var token in reported.tokenPos)
-                seat.GetAllTokens().ElementAtOrDefault(token.tokenId)?.ValidatePos(token.tokenPos);
+            {
+                if (seat.GetAllTokens().ElementAtOrDefault(token.tokenId) is { } mine && !mine.HasMovedSinceReport())
+                    mine.ValidatePos(token.tokenPos);
+            }
         }
         ValidateTokensOnSamePos();
     }

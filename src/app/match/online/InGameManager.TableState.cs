@@ -8,6 +8,9 @@ public sealed partial class InGameManager
 {
     private readonly List<string> namedWinners = [];
 
+    /// <summary>How many times the server has said where the tokens stand.</summary>
+    public int positionReports { get; private set; }
+
     public void OnPlayerDataFound(string data)
     {
         var arguments = JsonTree.Parse(data);
@@ -60,14 +63,15 @@ public sealed partial class InGameManager
 
     private static int LivesOf(JsonTree player) => (int)player["totalLifes"].Decimal - 1;
 
+    /// <summary>A player without a name goes by their colour, and one without a photo keeps the empty one.</summary>
     private static PlayerDetails DetailsOf(JsonTree player) => new()
     {
         isOneKill = player.Optional("isOneKill")?.Int > 0,
         userId = player["userId"].Text,
-        userName = player["userName"].Text,
+        userName = player.Optional("userName")?.Text ?? "",
         mobile1 = player["mobile1"].Text,
         playerLife = LivesOf(player),
-        profileUrl = player["image"].Text,
+        profileUrl = player.Optional("image")?.Text ?? "",
         Score = player["Score"].Text,
     };
 
@@ -128,6 +132,7 @@ public sealed partial class InGameManager
 
     private void ReadPlayerData(IReadOnlyList<JsonTree> players)
     {
+        positionReports++;
         foreach (var (index, player) in players.Index())
         {
             string userId = player["userId"].Text;

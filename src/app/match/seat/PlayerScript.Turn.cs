@@ -11,6 +11,9 @@ public sealed partial class PlayerScript
     private DiceNumber diceResult;
     private int turnRemainingTime;
 
+    /// <summary>The server's move for the roll under way has come, maybe before the dice has stopped.</summary>
+    private bool isRollPlayed;
+
     private AudioSource Ticking => Node.Parent!.Get<AudioSource>()!;
 
     public DiceNumber GetDiceResult() => diceResult;
@@ -61,12 +64,19 @@ public sealed partial class PlayerScript
             Ticking.Play();
     }
 
-    public void OnDiceRollEventFound(DiceNumber value) => dice.OnClickOnDice(isByScript: true, isForOpponent: true, value);
+    public void OnDiceRollEventFound(DiceNumber value)
+    {
+        isRollPlayed = false;
+        dice.OnClickOnDice(isByScript: true, isForOpponent: true, value);
+    }
 
     public void OnTokenMoveEventFound(int tokenId, DiceNumber value)
     {
         diceResult = value;
-        tokens.ElementAtOrDefault(tokenId)?.OnClickOnToken(isMoveByScript: true);
+        if (tokens.ElementAtOrDefault(tokenId) is not { } token)
+            return;
+        isRollPlayed = true;
+        token.OnClickOnToken(isMoveByScript: true);
     }
 
     public void OnDiceNumberFound(DiceNumber value, bool isAutoMove) => Run(async () =>
@@ -74,8 +84,9 @@ public sealed partial class PlayerScript
         diceResult = value;
         await WaitUntil(() => !IsMovingAnyToken());
 
-        // The end of the turn or of the match also ends a roll, and then there is nothing left to move.
-        if (Board.IsGameEnded() || Board.currentPlayer != this)
+        // The end of the turn or of the match also ends a roll, and then there is nothing left to move. Nor is there when the move
+        // has come from the server already.
+        if (Board.IsGameEnded() || Board.currentPlayer != this || isRollPlayed)
             return;
         ToggleMovableToken(false);
         dice.ToggleDice(isShow: true, isRollAvailable: false);

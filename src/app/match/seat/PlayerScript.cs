@@ -42,6 +42,8 @@ public sealed partial class PlayerScript : MatchBehaviour
     public void SetQiuckModeWayPoint(WayPoint[] path)
     {
         (quickModeWayPoints, isQick) = (path, true);
+        foreach (var token in tokens)
+            token.SetTokenOnQuickModePath(true);
         CloseGate();
     }
 

@@ -29,8 +29,10 @@ public sealed partial class TokenScript
 
     public void StartMoving()
     {
-        if (!IsTokenMoving())
-            walk = Run(() => WalkForward(parentPlayerScript.GetDiceResult().Face));
+        if (IsTokenMoving())
+            return;
+        reportAtLastMove = Board.positionReports;
+        walk = Run(() => WalkForward(parentPlayerScript.GetDiceResult().Face));
     }
 
     public void OnGotKilled()
@@ -38,6 +40,7 @@ public sealed partial class TokenScript
         if (isMovingTokenToHome)
             return;
         StopGame();
+        reportAtLastMove = Board.positionReports;
         walk = Run(WalkBack);
     }
 
@@ -66,7 +69,7 @@ public sealed partial class TokenScript
             PlaySound(leavesYard ? Sounds.tokenfromhome : Sounds.TokenMove);
             await (circling ? Skip(path[position - 1]) : Hop(path[position - 1]));
             currentPos = position;
-            SetTokenOnQuickModePath(circling);
+            SetTokenOnQuickModePath(circling && parentPlayerScript.IsStillOnQuickModePath());
         }
 
         SetLayer(path.ElementAtOrDefault(currentPos - 1)?.layer ?? baseTokenSortingOrder);

@@ -20,7 +20,14 @@ public sealed partial class TokenScript : MatchBehaviour
     private bool canMoveThisToken;
     private bool isMovingToken;
     private bool isMovingTokenToHome;
+
+    /// <summary>
+    /// Position 52 is the ring's last square or the home column's first, and a number from the server does not say which. A walk
+    /// on this phone knows, and a later number keeps what it learnt. Until then a quick token on 52 is taken to be circling: it
+    /// goes round again, even when its seat has captured since.
+    /// </summary>
     private bool _isTokenOnQuickModePath;
+    private int reportAtLastMove = -1;
 
     /// <summary>The token's index in its seat, and on the wire.</summary>
     public int tokenId { get; private set; }
@@ -60,6 +67,9 @@ public sealed partial class TokenScript : MatchBehaviour
     public bool IsOnStopPoint(int position = -1) => Track.IsStopPoint(position < 0 ? currentPos : position);
 
     public bool IsTokenMoving() => isMovingToken || isMovingTokenToHome;
+
+    /// <summary>Whether it began to walk, either way, after the server's latest report of the positions.</summary>
+    public bool HasMovedSinceReport() => reportAtLastMove == Board.positionReports;
 
     /// <summary>Whether it is highlighted as movable.</summary>
     public bool IsActive() => canMoveThisToken;
@@ -127,7 +137,6 @@ public sealed partial class TokenScript : MatchBehaviour
     {
         StopLayoutAnimations();
         currentPos = Math.Max(position, Track.Yard);
-        SetTokenOnQuickModePath(parentPlayerScript.IsStillOnQuickModePath());
         if (currentPos == Track.Yard)
         {
             Node.Position = initialPos;

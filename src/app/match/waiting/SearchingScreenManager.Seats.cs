@@ -24,10 +24,14 @@ public sealed partial class SearchingScreenManager
         RefreshSeats();
     }
 
-    /// <summary>Someone listed before keeps their record, and so the photo already fetched for it.</summary>
+    /// <summary>
+    /// Someone listed before keeps their record, and so the photo already fetched for it. A player may come without a name or a
+    /// photo, and waits with an empty one.
+    /// </summary>
     private static PlayerDetails Listed(JsonTree player, PlayerDetails[] earlier)
     {
-        var (userId, userName, profileUrl) = (player["userId"].Text, player["userName"].Text, player["image"].Text);
+        var (userId, userName, profileUrl) =
+            (player["userId"].Text, player.Optional("userName")?.Text ?? "", player.Optional("image")?.Text ?? "");
         var details = earlier.FirstOrDefault(known => known.userId == userId && known.profileUrl == profileUrl)
             ?? new PlayerDetails { userId = userId, profileUrl = profileUrl };
         details.userName = userName;
