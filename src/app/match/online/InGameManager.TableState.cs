@@ -9,7 +9,7 @@ public sealed partial class InGameManager
     private readonly List<string> namedWinners = [];
 
     /// <summary>How many times the server has said where the tokens stand.</summary>
-    public int positionReports { get; private set; }
+    public int PositionReports { get; private set; }
 
     public void OnPlayerDataFound(string data)
     {
@@ -132,7 +132,7 @@ public sealed partial class InGameManager
 
     private void ReadPlayerData(IReadOnlyList<JsonTree> players)
     {
-        positionReports++;
+        PositionReports++;
         foreach (var (index, player) in players.Index())
         {
             string userId = player["userId"].Text;

@@ -31,7 +31,7 @@ public sealed partial class TokenScript
     {
         if (IsTokenMoving())
             return;
-        reportAtLastMove = Board.positionReports;
+        reportAtLastMove = Board.PositionReports;
         walk = Run(() => WalkForward(parentPlayerScript.GetDiceResult().Face));
     }
 
@@ -40,7 +40,7 @@ public sealed partial class TokenScript
         if (isMovingTokenToHome)
             return;
         StopGame();
-        reportAtLastMove = Board.positionReports;
+        reportAtLastMove = Board.PositionReports;
         walk = Run(WalkBack);
     }
 

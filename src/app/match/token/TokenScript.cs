@@ -69,7 +69,7 @@ public sealed partial class TokenScript : MatchBehaviour
     public bool IsTokenMoving() => isMovingToken || isMovingTokenToHome;
 
     /// <summary>Whether it began to walk, either way, after the server's latest report of the positions.</summary>
-    public bool HasMovedSinceReport() => reportAtLastMove == Board.positionReports;
+    public bool HasMovedSinceReport() => reportAtLastMove == Board.PositionReports;
 
     /// <summary>Whether it is highlighted as movable.</summary>
     public bool IsActive() => canMoveThisToken;
