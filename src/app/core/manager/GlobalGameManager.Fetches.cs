@@ -19,10 +19,18 @@ public sealed partial class GlobalGameManager
             return;
         }
 
-        // Only a fix that is there at once is kept.
+        // The service gets one second to start, but only a fix that is there at once is kept.
         location.Start(accuracyMetres: 500, updateDistanceMetres: 500);
-        if (location is { Status: LocationStatus.Running, LastFix: { } fix })
+        int secondsLeft = 1;
+        while (location.Status == LocationStatus.Initializing && secondsLeft > 0)
+        {
+            await Wait(1);
+            secondsLeft--;
+        }
+        if (secondsLeft > 0 && location is { Status: LocationStatus.Running, LastFix: { } fix })
             location_data = FormattableString.Invariant($"{fix.Latitude}_{fix.Longitude}");
+
+        // Nothing reads the place again, so the service is not left tracking the player.
         location.Stop();
     }
 

@@ -24,8 +24,9 @@ public sealed partial class FireBaseAnalyticsIntegration
     public const string PracticeMode = "PracticeMode";
     public const string Profile = "PlayerProfile";
 
-    /// <summary>Marks where an analytics service would be told of an event. Nothing is sent.</summary>
-    public static void LogEvent(string eventName, string parameter)
+    /// <summary>Marks where an analytics service would be told of an event. Nothing is sent, and no caller fills the last five texts.</summary>
+    public static void LogEvent(
+        string eventName, string parameter, string text3 = "", string text4 = "", string text5 = "", string text6 = "", string text7 = "")
     {
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
     }
 
     public void ShareGameLink() => SystemOverlays.instance.ShowShareSheet(
-        "Share", "Get the Vomarek Pumro application to play with your friends and family, " + GameConstant.GAME_PORTAL_URL, _ => { });
+        subject: null, "Get the Vomarek Pumro application to play with your friends and family, " + GameConstant.GAME_PORTAL_URL, _ => { });
 
     public void ShareTextInAndroid(string message, string subject)
     {
@@ -70,7 +70,8 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
             Host.Device.RequestReview();
     }
 
-    public void PlayVideoFromURL() => Host.Device.Open(
+    /// <param name="url">Not used: the video is always the one that the settings name.</param>
+    public void PlayVideoFromURL(string url) => Host.Device.Open(
         AppSettings.Current.VideoSite + (AppSettings.Current.VideoId is { Length: > 0 } id ? "/watch?v=" + Uri.EscapeDataString(id) : ""));
 
     public void TakeScreenShot() => Run(() => TakeSnapshot((int)Runtime.DesignSize.X, (int)Runtime.DesignSize.Y));

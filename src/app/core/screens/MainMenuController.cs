@@ -6,7 +6,6 @@ namespace Zentaro.Core;
 public sealed partial class MainMenuController : ScreenHost
 {
     private readonly List<(MainMenuScreens Screen, Routine Retry)> waitingShows = [];
-    private bool isLeavingForMatch;
 
     /// <summary>Null while a match is on show.</summary>
     public static MainMenuController? instance => Runtime.Current.Services.Find<MainMenuController>();
@@ -98,13 +97,7 @@ public sealed partial class MainMenuController : ScreenHost
         LoadInGameScene();
     }
 
-    public void LoadInGameScene()
-    {
-        if (isLeavingForMatch)
-            return;
-        isLeavingForMatch = true;
-        Run(WaitAndLoadInGameScene);
-    }
+    public void LoadInGameScene() => Run(WaitAndLoadInGameScene);
 
     /// <summary>Logs out, deletes every stored preference and returns to the sign-in screen.</summary>
     public void LogOutAndForget()

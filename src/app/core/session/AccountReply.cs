@@ -30,7 +30,14 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     public void TakeIdentity()
     {
-        player.userName = Value("name").Present ?? player.userName;
+        TakeName();
+        TakeContacts();
+    }
+
+    public void TakeName() => player.userName = Value("name").Present ?? player.userName;
+
+    public void TakeContacts()
+    {
         player.emailId = Value("emailId").Present ?? player.emailId;
         player.socialId = Value("socialId").Present ?? player.socialId;
         player.mobileNo = Value("mobile").Present ?? player.mobileNo;
@@ -43,8 +50,15 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     public void TakeWalletsAndSum()
     {
         TakeWallets();
-        player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
+        SumWallets();
     }
+
+    public void TakeMainWallet() => player.mainWallet = Value("mainWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+
+    public void TakeWinWallet() => player.winWallet = Value("winWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+
+    /// <summary>Makes the coins the sum of the two wallets.</summary>
+    public void SumWallets() => player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
 
     /// <summary>Takes both wallets, and the coins as the server counts them.</summary>
     public void TakeWalletsAndBalance()
@@ -73,7 +87,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     private void TakeWallets()
     {
-        player.mainWallet = Value("mainWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
-        player.winWallet = Value("winWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+        TakeMainWallet();
+        TakeWinWallet();
     }
 }

@@ -96,13 +96,18 @@ public sealed partial class MainMenuController
         Game.SetUserId(account.UserId);
         Player.isMobileVerified = true;
         account.TakeKycStatus();
-        account.TakeIdentity();
-        account.TakeWalletsAndSum();
+
+        // In this order, which decides what a reply that lacks a key leaves changed.
+        account.TakeName();
+        account.TakeMainWallet();
         account.TakePicture();
         account.TakeMatchTotals();
+        account.TakeWinWallet();
         Game.canmanagedice |= result.Optional("CanManageDice")?.Text == "1";
+        account.TakeContacts();
         refferAmount = account.ReferredAmount ?? refferAmount;
         account.TakeSpinDate(Game);
+        account.SumWallets();
 
         UpdateBalanceEvent?.Invoke(Player.mainWallet);
         if (isUpdateCoinsOnly)

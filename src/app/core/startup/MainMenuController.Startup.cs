@@ -68,6 +68,7 @@ public sealed partial class MainMenuController
                     ShowAvatar(picture);
             });
         }
+        MenuHandller.instance?.UpdateProfilePic();
     }
 
     protected override void Start()

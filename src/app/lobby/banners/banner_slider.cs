@@ -24,6 +24,7 @@ public sealed class banner_slider : MenuBehaviour
 
     private static async Step FetchNotice()
     {
+        Game.banner_imageList = [];
         string url = GameConstant.BASE_URL + "/getnoticetext";
         var reply = await WebRequest.Get(url).Send();
         Log($"notice Text react respponce = {reply.Text}   URl = {url}");

@@ -84,7 +84,10 @@ public sealed partial class MenuHandller
                 PrepareLocalMatch(GameMode.OFFLINE);
                 Menu.ShowScreen(MainMenuScreens.OfflineColorSelection);
                 break;
-            case "localplayer" when Game.CheckUserVerification():
+            case "localplayer":
+                Game._gametype_play = Gametype.Classic;
+                if (!Game.CheckUserVerification())
+                    break;
                 PrepareLocalMatch(GameMode.LOCAL_PLAYER);
                 Menu.ShowScreen(MainMenuScreens.LocalPlayerSelection);
                 Log(Match.gameMode);

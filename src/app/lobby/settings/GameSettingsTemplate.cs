@@ -22,7 +22,7 @@ internal static class GameSettingsTemplate
                 Link("support", "Support").Raises("support"),
                 Link("trophy", "Leaderboard").Raises("leaderboard"),
                 Link("dice", "About Ludo").Raises("rules"),
-                Link("video", "Watch the video").OnClick(Native.PlayVideoFromURL),
+                Link("video", "Watch the video").OnClick(() => Native.PlayVideoFromURL(AppSettings.Current.VideoSite)),
                 Link("share", "Share the game").OnClick(Native.ShareGameLink),
                 Link("star", "Rate us").OnClick(Native.giveRatings),
                 Link("document", "Terms").Raises("terms_conditions"),

@@ -55,8 +55,8 @@ public sealed partial class InGameManager
             if (path.ElementAtOrDefault(tokens[0].currentPos - 1) is not { } square)
                 continue;
             var places = (horizontal ? Arrangements.tokensHorizontalPosTemplate : Arrangements.tokensVerticalPosTemplate)[tokens.Count - 1];
-            var spread = tokens.Count > 1 ? tokens.FindAll(token => token.IsSelectableForLayout()) : [];
             float cellSize = GetTokenCellSize(path, square.pos) * CellShare;
+            var spread = tokens.Count > 1 && cellSize > 0 ? tokens.FindAll(token => token.IsSelectableForLayout()) : [];
             foreach (var (token, place) in tokens.Zip(places))
             {
                 token.SetLayoutScales(place.Scale, 1);

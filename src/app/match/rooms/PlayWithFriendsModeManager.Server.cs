@@ -14,11 +14,18 @@ public sealed partial class PlayWithFriendsModeManager
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
         Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
-        string? problem = ServerReply.Problem(serverResponse, errorMessage, "Server response not found");
-        if (problem is null && JsonTree.Parse(serverResponse) is var reply && reply["status"].IsTrue)
+        if (ServerReply.Problem(serverResponse, errorMessage, "Server response not found") is { } problem)
+        {
+            if (isShowErrorMessage)
+                Screens.ShowMessage(problem, Leave);
+            return;
+        }
+        if (type != RequestType.GetRoomDetails)
+            return;
+        if (JsonTree.Parse(serverResponse) is var reply && reply["status"].IsTrue)
             TakeRoomList(reply["result"]);
         else if (isShowErrorMessage)
-            Screens.ShowMessage(problem ?? "Serever response not valid.", Leave);
+            Screens.ShowMessage("Serever response not valid.", Leave);
     }
 
     public void OnRoomDataFound(string data)

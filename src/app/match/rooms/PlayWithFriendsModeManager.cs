@@ -115,8 +115,9 @@ public sealed partial class PlayWithFriendsModeManager : MatchBehaviour, IButton
             Screens.ShowMessage("Please enter room code");
             return;
         }
+        roomCode = OTP.Text;
         Screens.ShowScreen(InGameScreens.LoadingScreen);
-        Socket.GetRoomDetails(OTP.Text);
+        Socket.GetRoomDetails(roomCode);
         ExpectRoomDetails();
     }
 

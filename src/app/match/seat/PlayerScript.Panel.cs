@@ -39,7 +39,8 @@ public sealed partial class PlayerScript
 
     public void OnChatEventTrigger(bool isOn) => chat?.Interactable = isOn;
 
-    private static string Masked(string? mobile) => mobile is { Length: >= 2 } ? mobile[..2] + "******" + mobile[^2..] : "";
+    /// <summary>Null for a number too short to mask.</summary>
+    private static string? Masked(string? mobile) => mobile is { Length: >= 2 } ? mobile[..2] + "******" + mobile[^2..] : null;
 
     private void FillPanel(Node panel, BoardColors color)
     {
@@ -55,7 +56,7 @@ public sealed partial class PlayerScript
         messagePopUp = panel.Find("Message").Get<SpeechBubble>()!;
 
         var (mobile, lives) = (panel.Find<Label>("mobile"), panel.Find("Life_Container"));
-        mobile.Text = isComputer ? "Computer" : Masked(IsMe() ? Player.mobileNo : playerDetails.mobile1);
+        mobile.Text = isComputer ? "Computer" : Masked(IsMe() ? Player.mobileNo : playerDetails.mobile1) ?? mobile.Text;
         mobile.Active = lives.Active = !isOffline;
         lifeImages = [.. lives.Children.OfType<Image>()];
         UpdateLife(isOffline ? lifeImages.Length : playerDetails.playerLife);

@@ -44,12 +44,19 @@ public sealed partial class TokenScript
         walk = Run(WalkBack);
     }
 
-    /// <summary>Ends any walk where it is.</summary>
+    /// <summary>Ends any walk where it is. The squares are laid out again in the next frame, as a walk's own end would.</summary>
     public void StopGame()
     {
+        bool wasWalking = walk is { IsRunning: true };
         walk?.Stop();
         StopLayoutAnimations();
         isMovingToken = isMovingTokenToHome = false;
+        if (wasWalking)
+            Run(async () =>
+            {
+                await NextFrame();
+                Board.ValidateTokensOnSamePos();
+            });
     }
 
     private async Step WalkForward(int face)
@@ -140,9 +147,11 @@ public sealed partial class TokenScript
 
         // A token that is only passing through on its way back has been captured already.
         var rivals = onSquare.FindAll(token => token.parentPlayerScript != parentPlayerScript && !token.isMovingTokenToHome);
-        var captured = Moves.Captured(currentPos, rivals);
         LogError("token for killed script = " + onSquare.Count);
-        LogError($"killed token count = {captured.Count}TAOKEAN COUNTa = {rivals.Count}");
+        LogError($"killed token count = {rivals.Count}TAOKEAN COUNTa = {rivals.Count}");
+        var captured = Moves.Captured(currentPos, rivals);
+        if (captured.Count > 0)
+            LogError($"killed token count = {captured.Count}TAOKEAN COUNTa = {rivals.Count}");
         return captured;
     }
 

@@ -26,11 +26,11 @@ public sealed class SystemOverlays : Behaviour
 
     public void DismissTextMessage() => textMessage?.Destroy();
 
-    /// <summary>Reports whether the player copied the text.</summary>
-    public void ShowShareSheet(string subject, string text, Action<bool> done)
+    /// <summary>Reports whether the player copied the text. A share without a subject is headed by the sheet's own title.</summary>
+    public void ShowShareSheet(string? subject, string text, Action<bool> done)
     {
         ShowDialog(() => done(false), Sheet(
-            PopupHeader(Heading(subject), CloseButton().OnClick(() => CancelDialog())),
+            PopupHeader(Heading(subject ?? "Share"), CloseButton().OnClick(() => CancelDialog())),
             Well(Paragraph(text).Grow()).Pad(16),
             PrimaryButton("Copy", "Copy").OnClick(() =>
             {
