@@ -104,6 +104,17 @@ public sealed class AccountJourneys : AppTest
     }
 
     [Fact]
+    public void A_phone_told_at_start_that_its_account_is_elsewhere_keeps_it_while_its_session_lasts()
+    {
+        Phone.SignUpByTaps().Http.AnswerOnce("/login", ScriptedHttp.Ok(ScriptedSignIn.Refusal("Device Id not matched")));
+
+        Phone.Start().See("already used on another device").Tap("Yes").See("Play online").Wait(1);
+
+        Assert.Equal(("500", "500", "1000"), (Phone.Player.mainWallet, Phone.Player.winWallet, Phone.Player.coins));
+        Assert.Equal(Mobile, World.Sandbox.Server.Sessions.AccountOf(Phone.Player.accessToken)?.Mobile);
+    }
+
+    [Fact]
     public void A_blocked_account_is_sent_to_the_site()
     {
         const string Notice = "User is blocked by admin. Please contact us to unblock your account";

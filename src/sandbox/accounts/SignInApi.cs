@@ -100,10 +100,19 @@ internal sealed class SignInApi(SandboxServer server)
         ? Reply.Json(new { status = true, accessToken = sessions.NewAccessToken(session) })
         : Reply.Unauthorized;
 
-    /// <summary>Nothing moves until the phone has entered a code, whatever token it shows.</summary>
-    private Reply MoveSession(Request request) => accounts.WithMobile(request["email"]) is { } account
-        ? Reply.Result(AccountView.Blank(account), "Device Id updated successfully")
-        : Reply.Refused(UnknownUser);
+    /// <summary>
+    /// Nothing moves until the phone has entered a code. A phone that is signed in to the account is the one that holds it,
+    /// and is told its state as it would be at a sign-in.
+    /// </summary>
+    private Reply MoveSession(Request request)
+    {
+        const string Moved = "Device Id updated successfully";
+        if (accounts.WithMobile(request["email"]) is not { } account)
+            return Reply.Refused(UnknownUser);
+        return sessions.AccountOf(request.Token)?.Id == account.Id
+            ? Reply.Result(AccountView.Of(account, server), Moved)
+            : Reply.Result(AccountView.Blank(account), Moved);
+    }
 
     /// <summary>Without a token, this only mends a number that was mistyped at sign-up.</summary>
     private Reply ChangeMobile(Request request)
