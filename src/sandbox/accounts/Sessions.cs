@@ -21,7 +21,7 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
     internal Session? OfRefreshToken(string? token) => Find(Kind.Refresh, token);
 
     /// <summary>
-    /// Starts a session on the account's phone, and ends the one on every phone, this one included, that had it before:
+    /// Starts a session on the account's phone, and ends every session that the account had before, on any phone:
     /// a phone that the account has left must not be able to take it back.
     /// </summary>
     internal (string Access, string Refresh) Open(Account account)
