@@ -11,6 +11,9 @@ public sealed record SandboxOptions
     public string? DatabaseFile { get; init; }
 
     public DepositRoute Deposits { get; init; }
+
+    /// <summary>How long a sign-in lasts. A refresh brings a new access token, never a new refresh token.</summary>
+    public TimeSpan RefreshLifetime { get; init; } = TimeSpan.FromDays(30);
 }
 
 /// <summary>Which way of paying in the sandbox offers.</summary>

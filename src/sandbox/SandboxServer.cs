@@ -16,7 +16,7 @@ public sealed class SandboxServer : IDisposable
         Database = new Database(options.DatabaseFile);
         Schedule = new Schedule(clock);
         Accounts = new Accounts(Database, clock, options.Address);
-        Sessions = new Sessions(Database, Accounts, clock);
+        Sessions = new Sessions(Database, Accounts, clock, options.RefreshLifetime);
         Routes = new Router(Sessions);
         Ledger = new Ledger(Database, clock);
         Referrals = new Referrals(Database, Ledger, clock);

@@ -84,16 +84,34 @@ public sealed class AccountJourneys : AppTest
     }
 
     [Fact]
-    public void The_session_moves_to_a_second_phone_and_back()
+    public void The_session_moves_to_a_second_phone_with_a_code_and_back_only_with_another()
     {
-        Phone.SignUpByTaps().Kill();
+        const string SignInAgain = "Authorization failed (session ended), please login again to continue.";
+        Phone.SignUpByTaps();
         var second = World.NewPhone().Start().SubmitNumber().See("already used on another device").Tap("No");
         Assert.Empty(second.Http.SentTo("/updateDevice"));
 
         second.Tap("Get my code").Tap("Yes").EnterCode().See("Play online").See("Asha").See("1000");
 
-        Phone.Start().See("already used on another device").Tap("Yes").See("Play online");
-        second.Start().See("already used on another device");
+        // The first phone, still open, is refused from its next request on, and cannot refresh its way back.
+        Phone.Open(MainMenuScreens.PlayerProfileMenu).Tap("changePassword")
+            .Fill("OldPassword", "old").Fill("NewPassword", "new").Fill("ConfirmPassword", "new").Tap("Save password").See("401");
+        Assert.Single(Phone.Http.SentTo("/token/refresh"));
+
+        Phone.Start().See(SignInAgain).Tap("OK").SubmitNumber().See("already used on another device").Tap("Yes")
+            .EnterCode().See("Play online").See("1000");
+        second.Start().See(SignInAgain);
+    }
+
+    [Fact]
+    public void A_phone_told_at_start_that_its_account_is_elsewhere_keeps_it_while_its_session_lasts()
+    {
+        Phone.SignUpByTaps().Http.AnswerOnce("/login", ScriptedHttp.Ok(ScriptedSignIn.Refusal("Device Id not matched")));
+
+        Phone.Start().See("already used on another device").Tap("Yes").See("Play online").Wait(1);
+
+        Assert.Equal(("500", "500", "1000"), (Phone.Player.mainWallet, Phone.Player.winWallet, Phone.Player.coins));
+        Assert.Equal(Mobile, World.Sandbox.Server.Sessions.AccountOf(Phone.Player.accessToken)?.Mobile);
     }
 
     [Fact]

@@ -1,10 +1,13 @@
 using System.Text;
+using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
 
 namespace Zentaro.Tests.Sandbox;
 
 public sealed class SessionTests : SandboxTest
 {
+    private JsonTree Refresh(string refreshToken) => Link.Post("token/refresh", new { refreshToken });
+
     [Fact]
     public void A_restarted_app_is_still_signed_in_and_fetches_a_new_access_token()
     {
@@ -96,23 +99,53 @@ public sealed class SessionTests : SandboxTest
     }
 
     [Fact]
-    public void A_session_moves_only_with_a_code_or_a_token_and_the_phone_it_left_is_shut_out()
+    public void A_code_on_another_phone_ends_every_session_of_the_old_one_and_no_token_brings_it_back()
     {
         var toNewPhone = new { email = Asha.Mobile, mobile = Asha.Mobile, deviceId = "new-phone" };
+        string refreshed = Refresh(Asha.RefreshToken)["accessToken"].Text;
+        var table = new TableClient(World, Asha, TableClient.Classic).Connect();
         Assert.Equal("Device Id not matched", Link.Post("login", toNewPhone)["message"].Text);
         Assert.True(Link.Post("updateDevice", toNewPhone, Ravi.AccessToken)["result"]["mainWallet"].IsNull);
         Assert.True(Login(Asha)["status"].IsTrue);
-        Assert.False(Login(Asha with { DeviceId = "new-phone" })["status"].IsTrue);
 
         Link.Post("sendotp", toNewPhone);
-        string otp = Link.LastCode(Asha.Mobile);
+        var otp = Link.LastCode(Asha.Mobile);
         string newToken = Link.Post("OtpVerify", new { toNewPhone.mobile, toNewPhone.deviceId, otp })["accessToken"].Text;
-        Assert.Equal("Device Id not matched", Login(Asha)["message"].Text);
-        Assert.Null(Server.Sessions.AccountOf(Asha.AccessToken));
 
-        Link.Post("updateDevice", new { email = Asha.Mobile, deviceId = Asha.DeviceId }, Asha.AccessToken);
-        Assert.True(Login(Asha)["status"].IsTrue);
-        Assert.Null(Server.Sessions.AccountOf(newToken));
+        Assert.False(Login(Asha)["status"].IsTrue);
+        Assert.Equal("AUTH_REQUIRED", Refresh(Asha.RefreshToken)["message"].Text);
+        Assert.All([Asha.AccessToken, refreshed], token => Assert.Null(Server.Sessions.AccountOf(token)));
+        Assert.False(new TableClient(World, Asha, TableClient.Classic).Connect(refreshed).IsConnected);
+        table.Send("joinRoom", new { roomId = "121", players = 2, value = 10, gameMode = "Classic" });
+        Assert.Equal(0, table.Last("startRoundWaiting").Int);
+
+        // Whatever token the old phone shows, the account stays where the code took it.
+        foreach (string token in new[] { Asha.AccessToken, refreshed })
+            Assert.True(Link.Post("updateDevice", new { email = Asha.Mobile, deviceId = Asha.DeviceId }, token)["result"]["mainWallet"].IsNull);
+        Assert.Equal("new-phone", Link.AccountOf(Asha.Mobile).DeviceId);
+        Assert.Equal("Asha", Server.Sessions.AccountOf(newToken)?.Name);
+        Assert.False(Login(Asha)["status"].IsTrue);
+    }
+
+    [Theory]
+    [InlineData(null, 30)]
+    [InlineData(2, 2)]
+    public void A_sign_in_ends_when_the_sandbox_says_and_a_refresh_does_not_extend_it(int? givenDays, int days)
+    {
+        var options = new SandboxOptions { Address = World.Address };
+        using var server = new SandboxServer(givenDays is { } given ? options with { RefreshLifetime = TimeSpan.FromDays(given) } : options,
+            World.Clock, new Random(1));
+        var link = new SandboxLink(server);
+        var player = link.SignUp("Asha", "9000000001", "ashas-phone");
+        bool Resumes() =>
+            link.Post("login", new { email = player.Mobile, deviceId = player.DeviceId, refreshToken = player.RefreshToken })["status"].IsTrue;
+        bool Refreshes() => link.Post("token/refresh", new { refreshToken = player.RefreshToken }).Has("accessToken");
+
+        World.Clock.Advance(TimeSpan.FromDays(days) - TimeSpan.FromMinutes(1));
+        Assert.Equal((true, true), (Resumes(), Refreshes()));
+
+        World.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal((false, false), (Resumes(), Refreshes()));
     }
 
     [Fact]

@@ -1,13 +1,10 @@
 namespace Zentaro.Sandbox;
 
-/// <summary>Whose token it is. A session that has moved to another phone is good only for moving it back.</summary>
-internal sealed record Session(Account Account, string DeviceId)
-{
-    public bool HasMoved => DeviceId != Account.DeviceId;
-}
+/// <summary>Whose token it is, and which phone it was given to.</summary>
+internal sealed record Session(Account Account, string DeviceId);
 
-/// <summary>Access and refresh tokens. Only their hashes are stored.</summary>
-public sealed class Sessions(Database database, Accounts accounts, TimeProvider clock)
+/// <summary>Access and refresh tokens. Only their hashes are stored. An account is signed in on one phone at most.</summary>
+public sealed class Sessions(Database database, Accounts accounts, TimeProvider clock, TimeSpan refreshLifetime)
 {
     /// <summary>Long, because sockets and form posts never refresh their token.</summary>
     public static readonly TimeSpan AccessLifetime = TimeSpan.FromDays(1);
@@ -18,30 +15,30 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
         Refresh,
     }
 
-    /// <summary>Null for a token that is missing, unknown, expired, or from a phone that the account has left.</summary>
-    public Account? AccountOf(string? accessToken) => OfAccessToken(accessToken) is { HasMoved: false } session ? session.Account : null;
-
-    internal Session? OfAccessToken(string? token) => Find(Kind.Access, token);
+    /// <summary>Null for a token that is missing, unknown, expired, or from a session that has ended.</summary>
+    public Account? AccountOf(string? accessToken) => Find(Kind.Access, accessToken)?.Account;
 
     internal Session? OfRefreshToken(string? token) => Find(Kind.Refresh, token);
 
-    /// <summary>Starts a session on the account's phone, and ends the one that was there before.</summary>
+    /// <summary>
+    /// Starts a session on the account's phone, and ends every session that the account had before, on any phone:
+    /// a phone that the account has left must not be able to take it back.
+    /// </summary>
     internal (string Access, string Refresh) Open(Account account)
     {
         var session = new Session(account, account.DeviceId);
-        database.Run($"DELETE FROM tokens WHERE account_id = {account.Id} AND device_id = {account.DeviceId}");
-        return (NewAccessToken(session), Issue(Kind.Refresh, session, expires: null));
+        database.Run($"DELETE FROM tokens WHERE account_id = {account.Id}");
+        return (NewAccessToken(session), Issue(Kind.Refresh, session, clock.GetUtcNow() + refreshLifetime));
     }
-
-    internal void EndAll(Account account) => database.Run($"DELETE FROM tokens WHERE account_id = {account.Id}");
 
     internal string NewAccessToken(Session session)
     {
-        database.Run($"DELETE FROM tokens WHERE expires <= {clock.GetUtcNow()}");
+        // A token stored with no end comes from a sandbox whose sign-ins never ended.
+        database.Run($"DELETE FROM tokens WHERE expires IS NULL OR expires <= {clock.GetUtcNow()}");
         return Issue(Kind.Access, session, clock.GetUtcNow() + AccessLifetime);
     }
 
-    private string Issue(Kind kind, Session session, DateTimeOffset? expires)
+    private string Issue(Kind kind, Session session, DateTimeOffset expires)
     {
         string token = Secrets.NewToken();
         database.Run(
@@ -51,7 +48,7 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
 
     private Session? Find(Kind kind, string? token) => database.Row<Holder>($"""
         SELECT account_id, device_id FROM tokens
-        WHERE hash = {Secrets.HashToken(token ?? "")} AND kind = {kind} AND (expires IS NULL OR expires > {clock.GetUtcNow()})
+        WHERE hash = {Secrets.HashToken(token ?? "")} AND kind = {kind} AND expires > {clock.GetUtcNow()}
         """) is { } holder ? new Session(accounts.Find(holder.AccountId)!, holder.DeviceId) : null;
 
     private sealed record Holder(long AccountId, string DeviceId);

@@ -63,12 +63,10 @@ internal sealed class SignInApi(SandboxServer server)
         return LoginRefused("User Not Verified", otpChallengeId: challengeId) with { TextMessage = message };
     }
 
-    private Reply Resume(Request request) => sessions.OfRefreshToken(request["refreshToken"]) switch
-    {
-        { } session when session.DeviceId == request["deviceId"] =>
-            session.HasMoved ? OnAnotherPhone() : Reply.Result(AccountView.Of(session.Account, server), "Login successful"),
-        _ => LoginRefused("(session expired),", otpRequired: true),
-    };
+    private Reply Resume(Request request) =>
+        sessions.OfRefreshToken(request["refreshToken"]) is { } session && session.DeviceId == request["deviceId"]
+            ? Reply.Result(AccountView.Of(session.Account, server), "Login successful")
+            : LoginRefused("(session ended),", otpRequired: true);
 
     private Reply SendCode(Request request)
     {
@@ -88,15 +86,12 @@ internal sealed class SignInApi(SandboxServer server)
 
         if (!account.IsVerified)
             server.Ledger.Credit(account.Id, LedgerKind.Welcome, "", main: WelcomeMoney / 2, winnings: WelcomeMoney / 2);
-
-        // Whoever gave the account this number never showed that it was theirs, and must not stay signed in beside its owner.
-        if (!account.IsMobileConfirmed && request["deviceId"] != "")
-            sessions.EndAll(account);
         account = accounts.Save(account with { IsVerified = true, IsMobileConfirmed = true });
 
         // A signed-in player who confirms a new number names no phone, and keeps their session.
         if (request["deviceId"] == "")
             return Reply.Done(Verified);
+        // Every other phone is signed out, whoever held it: an old phone, or whoever gave the account this number.
         var (accessToken, refreshToken) = sessions.Open(accounts.Save(account with { DeviceId = request["deviceId"] }));
         return Reply.Json(new { status = true, success = 1, message = Verified, accessToken, refreshToken });
     }
@@ -105,14 +100,17 @@ internal sealed class SignInApi(SandboxServer server)
         ? Reply.Json(new { status = true, accessToken = sessions.NewAccessToken(session) })
         : Reply.Unauthorized;
 
-    /// <summary>A phone with a session takes it back at once. For any other, nothing moves until it has entered a code.</summary>
+    /// <summary>
+    /// Nothing moves until the phone has entered a code. A phone that is signed in to the account is the one that holds it,
+    /// and is told its state as it would be at a sign-in.
+    /// </summary>
     private Reply MoveSession(Request request)
     {
         const string Moved = "Device Id updated successfully";
         if (accounts.WithMobile(request["email"]) is not { } account)
             return Reply.Refused(UnknownUser);
-        return sessions.OfAccessToken(request.Token) is { } session && session.Account.Id == account.Id
-            ? Reply.Result(AccountView.Of(accounts.Save(account with { DeviceId = session.DeviceId }), server), Moved)
+        return sessions.AccountOf(request.Token)?.Id == account.Id
+            ? Reply.Result(AccountView.Of(account, server), Moved)
             : Reply.Result(AccountView.Blank(account), Moved);
     }
 

@@ -33,6 +33,7 @@ public sealed class SandboxHost : IAsyncDisposable
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
             .ConfigureKestrel(kestrel => kestrel.Listen(listener.LocalEndPoint!));
         app = builder.Build();
+        app.Use((context, next) => LoopbackOnly.Admits(context) ? next(context) : Refuse(context));
         app.UseWebSockets();
         app.Map(GreetingPath, greeting => greeting.Run(context => context.Response.WriteAsync(Greeting)));
         app.Run(context =>
@@ -131,6 +132,12 @@ public sealed class SandboxHost : IAsyncDisposable
         }
         (context.Response.StatusCode, context.Response.ContentType) = (reply.Status, reply.ContentType);
         await context.Response.Body.WriteAsync(reply.Body);
+    }
+
+    private static Task Refuse(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return context.Response.WriteAsync("The sandbox answers only this machine's game and its own pages.");
     }
 
     private Reply Answer(Request request)

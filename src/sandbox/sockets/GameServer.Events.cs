@@ -24,7 +24,7 @@ public sealed partial class GameServer
                 CreatePrivateRoom(connection, payload);
                 break;
             case "getPrivateRoomDetails":
-                Describe(connection, matchmaker.FindPrivate(payload["tableId"]));
+                Describe(connection, matchmaker.Seek(connection.Player, payload["tableId"]));
                 break;
             case "joinPrivateRoom":
                 tournaments.Leave(connection.Player.Id);

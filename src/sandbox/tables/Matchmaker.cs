@@ -10,6 +10,9 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
 
     private readonly List<WaitingRoom> waiting = [];
 
+    /// <summary>Enough for a few mistyped room codes in a minute, and far too few to find a room by trying them all.</summary>
+    private readonly MissLimit wrongCodes = new(server.Clock, most: 10, TimeSpan.FromMinutes(1));
+
     /// <summary>What each waiting player asked for. A lost link frees the seat, and coming back asks again.</summary>
     private readonly Dictionary<string, SeatRequest> requests = [];
 
@@ -36,18 +39,27 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
         return Open(new WaitingRoom(room, quick, Now, code, creator.Id));
     }
 
-    public WaitingRoom? FindPrivate(string code) => waiting.Find(place => place.CreatorId is not null && place.Code == code);
+    /// <summary>The private room that a player asks for by its code. After too many wrong codes, none is found for a while.</summary>
+    public WaitingRoom? Seek(Player player, string code)
+    {
+        if (wrongCodes.IsReached(player.Id))
+            return null;
+        var place = FindPrivate(code);
+        if (place is null)
+            wrongCodes.Add(player.Id);
+        return place;
+    }
 
     public void JoinPrivate(Connection connection, string code)
     {
         Unseat(connection.Player.Id);
-        Seat(connection, FindPrivate(code), again => JoinPrivate(again, code));
+        Seat(connection, Seek(connection.Player, code), again => JoinPrivate(again, code));
     }
 
     public bool TryReadmit(Connection connection, string tableId)
     {
         if (!requests.TryGetValue(connection.Player.Id, out var request) || request.Code != tableId)
-            return FindPrivate(tableId) is not null;
+            return Seek(connection.Player, tableId) is not null;
         if (Now >= request.From.ClosedAt + RequestKept)
             return false;
         request.Repeat(connection);
@@ -72,6 +84,8 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
                 Start(place);
         }
     }
+
+    private WaitingRoom? FindPrivate(string code) => waiting.Find(place => place.CreatorId is not null && place.Code == code);
 
     private WaitingRoom Open(WaitingRoom place)
     {

@@ -63,6 +63,13 @@ internal sealed partial record Exchange
         return phone;
     }
 
+    /// <summary>Told at its next start that the account is on another phone, while its own session still holds.</summary>
+    private static Phone ToldOfAnotherPhone(Phone phone)
+    {
+        phone.Http.AnswerOnce("/login", ScriptedHttp.Ok(ScriptedSignIn.Refusal("Device Id not matched")));
+        return phone;
+    }
+
     /// <summary>The number's session is on another phone.</summary>
     private static Phone Displaced(Phone phone)
     {

@@ -30,7 +30,7 @@ internal sealed partial record Exchange(string Address, Func<Phone, Phone> Prepa
         ["barcode"] = new("/manual-qr.png", Off, Home) { Deposits = DepositRoute.Manual },
         ["session refresh"] = new("/login", Home, Restart) { Keys = ["userId", "mainWallet", "lastSpinDate"] },
         ["token refresh"] = new("/token/refresh", Expired, Restart),
-        ["session taken back"] = new("/updateDevice$", phone => Restart(Displaced(Home(phone))), phone => phone.Tap("Yes")),
+        ["session kept at start"] = new("/updateDevice$", phone => Restart(ToldOfAnotherPhone(Home(phone))), phone => phone.Tap("Yes")),
         ["progress"] = new("/getplayerProgress", WithProgress, Restart),
         ["referral count"] = new("/referall_count", Home, Restart),
         ["referral credit"] = new("/updateReferToBalance", Veteran, Restart),

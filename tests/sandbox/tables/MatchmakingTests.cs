@@ -173,6 +173,26 @@ public sealed class MatchmakingTests : TableTest
         Assert.Contains("Reconnect Success", friend.Last("userReconnectMsg").Text);
     }
 
+    [Theory]
+    [InlineData("getPrivateRoomDetails")]
+    [InlineData("joinPrivateRoom")]
+    [InlineData("userReconnect")]
+    public void Whoever_tries_too_many_wrong_room_codes_finds_no_room_for_a_while(string asking)
+    {
+        var (creator, guesser, friend) = (NewClient(), NewClient(), NewClient());
+        string code = Create(creator);
+
+        for (int wrong = 0; wrong < 9; wrong++)
+            guesser.Send(asking, new { tableId = $"{wrong:D6}" });
+        Assert.True(Finds(guesser, code));
+        guesser.Send(asking, new { tableId = "000009" });
+
+        Assert.False(Finds(guesser, code));
+        Assert.True(Finds(friend, code));
+        World.Wait(60);
+        Assert.True(Finds(guesser, code));
+    }
+
     [Fact]
     public void A_private_room_closes_with_its_creator()
     {
@@ -182,6 +202,21 @@ public sealed class MatchmakingTests : TableTest
         creator.Send("leftFromTable", "");
 
         Assert.Equal(0, friend.Last("startRoundWaiting").Int);
+    }
+
+    /// <summary>Asks for the room in each way that a code can be tried, which must all agree, and leaves it again.</summary>
+    private static bool Finds(TableClient client, string tableId)
+    {
+        client.Send("getPrivateRoomDetails", new { tableId });
+        int turnedAway = client.All("startRoundWaiting").Count;
+        client.Send("joinPrivateRoom", new { tableId });
+        bool isSeated = client.All("startRoundWaiting").Count == turnedAway;
+        client.Send("leftFromTable", new { });
+        client.Send("userReconnect", new { tableId });
+
+        bool isFound = client.Last("getPrivateRoomDetails")["success"].Int == 1;
+        Assert.Equal((isFound, isFound), (isSeated, client.Last("userReconnectMsg").Text.Contains("Reconnect Success")));
+        return isFound;
     }
 
     private static string Create(TableClient creator)
