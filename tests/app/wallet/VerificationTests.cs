@@ -66,6 +66,20 @@ public sealed class VerificationTests : AppTest
     }
 
     [Fact]
+    public void The_addresses_of_identity_pictures_never_reach_the_log()
+    {
+        Phone.StartAtVerification(new
+        {
+            adharFron_img = World.Address + "/kyc/front.png",
+            adharBack_img = World.Address + "/kyc/back.png",
+            pan_img = World.Address + "/kyc/pan.png",
+        }).Tap("kyc_adhar").Wait(0.5);
+
+        Assert.Contains(Phone.Log.Lines, line => line.Contains("adharFron_img"));
+        Assert.DoesNotContain(Phone.Log.Lines, line => line.Contains("/kyc/"));
+    }
+
+    [Fact]
     public void A_new_number_enters_the_record_once_accepted_and_its_code_carries_the_challenge()
     {
         Phone.Http.Answer("/updateProfile", """{"success":1}""")
