@@ -129,6 +129,21 @@ public sealed class VerificationTests : AppTest
             Assert.Single(Phone.Http.SentTo("/addKyc")).BodyText);
     }
 
+    [Fact]
+    public void Aadhaar_and_account_numbers_are_typed_in_full_and_shown_back_by_their_last_four_digits()
+    {
+        const string NewAccount = "99887766", NewAadhaar = "998877665544";
+        Phone.StartAtVerification(new { adharCard_no = Verification.Aadhaar, accno = Verification.AccountNo });
+        Phone.See("•••• 9012").Tap("kyc_adhar").See("•••• 9012").Tap("kyc_details").Tap("kyc_bank").See("•••• 0234");
+        Assert.False(Phone.Shows(Verification.Aadhaar) || Phone.Shows(Verification.AccountNo));
+
+        Phone.Tap("edit_account_no").Fill("Input", NewAccount).See(NewAccount).Tap("Save").See("•••• 7766");
+        Phone.Tap("kyc_details").Tap("kyc_adhar").Tap("edit_aadhar").Fill("Input", NewAadhaar).See(NewAadhaar).Tap("Next")
+            .Fill("Input", "Asha Verma").Tap("Next").See("•••• 5544");
+
+        Assert.False(Phone.Shows(NewAccount) || Phone.Shows(NewAadhaar));
+    }
+
     [Theory]
     [InlineData("""{"status":true,"success":1}""", "Where winnings go")]
     [InlineData("""{"status":true,"success":4,"message":"otp send"}""", "Please enter OTP sent to your mail id.")]
