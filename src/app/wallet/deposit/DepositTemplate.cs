@@ -31,12 +31,12 @@ internal static class DepositTemplate
             PendingPayment(script).Into(out script.pendingPayment)));
 
     public static Node PaymentType(WalletManager script) => Sheet(
-        PopupHeader(Heading("Pay with..."), CloseButton().OnClick(() => script.select_paymenttype.Active = false)),
+        PopupHeader(Heading("Pay with..."), CloseButton().OnClick(() => script.select_paymenttype.Active = false).Into(out var close)),
         Column(
             MenuRow("UpiApp", "phone", Shade.Green, "A UPI app", "Opens the payment app on this device")
                 .OnClick(() => script.select_paymenttype_(isupi: true)),
             MenuRow("Gateway", "card", Shade.Blue, "The payment page", "Opens it in your browser again")
-                .OnClick(() => script.select_paymenttype_(isupi: false))));
+                .OnClick(() => script.select_paymenttype_(isupi: false)))).With(new Dismissible(close));
 
     private static Node PendingPayment(WalletManager script) => Column(
         Stack(new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(150))).Sized(260), Artwork("wallet/purse", 180)),
