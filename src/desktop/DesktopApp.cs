@@ -22,7 +22,7 @@ internal static class DesktopApp
             ? new LocalSandbox(options.SandboxPort, options.DataFolder, options.SandboxDeposits, Console.Out)
             : null;
         using var window = new GameWindow(sandbox is null ? "Zentaro" : "Zentaro (play money)");
-        settings = settings with { Hosts = settings.Hosts ?? Hosts.AllAt(sandbox!.Address) };
+        settings = sandbox is null ? settings : settings.OnLocalServers(sandbox.Address);
 
         using var speaker = new Speaker(log);
         var plainTextWarning = new PlainTextWarning(log);
@@ -37,7 +37,7 @@ internal static class DesktopApp
             Sockets = new SocketIoTransport(plainTextWarning, settings.EngineIoVersion),
             Files = files,
             Audio = speaker,
-            Device = new DesktopDevice(files, log, settings.Hosts),
+            Device = new DesktopDevice(files, log, settings.Hosts!),
             Gallery = gallery,
             Push = new LocalPush(files),
             Launch = new LaunchData(options.OpenUrl, options.Extras),

@@ -8,7 +8,7 @@ public sealed class VerificationJourney : AppTest
         const string NewMobile = "9000000001";
         Phone.StartSignedIn().Open(MainMenuScreens.KYC).See("Verify to withdraw").VerifyIdentity();
 
-        Phone.Tap("close").Wait(1).Open(MainMenuScreens.KYC).See("You are verified").See(Verification.Aadhaar).See("Lotus Bank");
+        Phone.Tap("close").Wait(1).Open(MainMenuScreens.KYC).See("You are verified").See("•••• 9012").See("Lotus Bank");
 
         Phone.Tap("edit_mobile").Tap("kyc_add_mobile").Fill("Mobile", NewMobile).Tap("Send code").Tap("OK")
             .Fill("OTP", World.Sandbox.LastCode(NewMobile)).Tap("Verify").See("Your phone");

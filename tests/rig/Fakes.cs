@@ -58,9 +58,17 @@ public sealed class MemoryStore : IFileStore
 {
     public Dictionary<string, string> Contents { get; } = [];
 
+    /// <summary>What a write of the named file throws instead, as a full disk would; null for a write that works.</summary>
+    public Func<string, Exception?> Refusal { get; set; } = _ => null;
+
     public string? Read(string name) => Contents.GetValueOrDefault(name);
 
-    public void Write(string name, string content) => Contents[name] = content;
+    public void Write(string name, string content)
+    {
+        if (Refusal(name) is { } failure)
+            throw failure;
+        Contents[name] = content;
+    }
 
     public void SetAside(string name)
     {

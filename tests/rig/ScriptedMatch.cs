@@ -52,6 +52,15 @@ public static class ScriptedMatch
 
     public static ScriptedPlayer Imran => new("23", "इमरान");
 
+    /// <summary>Worked out by hand: 25 a seat, less a commission of 10%.</summary>
+    private static string PrizeOf(int seats) => seats switch
+    {
+        2 => "45",
+        3 => "67.5",
+        4 => "90",
+        _ => throw new ArgumentOutOfRangeException(nameof(seats)),
+    };
+
     extension(Phone phone)
     {
         public SocketController Socket => phone.Script<SocketController>();
@@ -68,7 +77,7 @@ public static class ScriptedMatch
                     roomId = "12",
                     numberOfPlayers = seats,
                     entryAmount = "25",
-                    winnigAmount = Money.Text(Money.Prize(25, seats, 10)),
+                    winnigAmount = PrizeOf(seats),
                 });
                 phone.Menu.LoadInGameScene();
             });

@@ -43,7 +43,7 @@ public sealed class World(int seed = 1) : IDisposable
     public Phone NewPhone(AppSettings? settings = null)
     {
         settings ??= new AppSettings();
-        var phone = new Phone(this, settings with { Hosts = settings.Hosts ?? Hosts.AllAt(Address) }, seed * 100 + phones.Count);
+        var phone = new Phone(this, settings.Hosts is null ? settings.OnLocalServers(Address) : settings, seed * 100 + phones.Count);
         phones.Add(phone);
         return phone;
     }

@@ -7,6 +7,7 @@ internal sealed class LobbyShots : IShots
         new("lobby-home", phone => Busy(phone).Wait(7)),
         new("lobby-home-offline", phone => phone.StartAtHome()),
         new("lobby-notice", phone => Busy(phone).Tap("Notice")),
+        new("lobby-notice-operator", phone => Busy(phone).Tap("Notice"), new AppSettings { Hosts = Hosts.AllAt(World.Address) }),
         new("lobby-notifications", phone => Busy(phone).Open(MainMenuScreens.Notifications)),
         new("lobby-notifications-empty", phone => phone.StartAtHome().Open(MainMenuScreens.Notifications)),
         new("lobby-privacy", phone => phone.StartAtHome().Open(MainMenuScreens.Privacy)),

@@ -9,6 +9,7 @@ public static class StartScene
         using var scope = runtime.Enter();
         runtime.Services.Register(settings);
         runtime.Faulted += LogFault;
+        FullDisk.Watch(runtime.Host.Preferences);
         runtime.Renderer.Backdrop = Palette.Well;
 
         Image[] sparkles = [Sparkle(70, 210, 26), Sparkle(462, 150, 34), Sparkle(440, 700, 22), Sparkle(96, 790, 30)];

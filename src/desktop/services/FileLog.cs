@@ -11,8 +11,10 @@ internal sealed class FileLog(string path, bool echo) : ILog, IDisposable
     private const long LargestFile = 2 << 20;
 
     private readonly Lock gate = new();
-    private readonly FileStream profileLock = new(path + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-    private FileStream file = Open(path);
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private readonly FileStream profileLock = Open(path + ".lock", FileMode.OpenOrCreate, FileShare.None);
+    private FileStream file = Open(path, FileMode.Append, FileShare.ReadWrite);
 
     public void Write(LogLevel level, string line)
     {
@@ -41,12 +43,22 @@ internal sealed class FileLog(string path, bool echo) : ILog, IDisposable
         profileLock.Dispose();
     }
 
-    private static FileStream Open(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>Owner-only like the profile's other files, also when an older file was left readable to others.</summary>
+    private static FileStream Open(string path, FileMode mode, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, options);
+        options.UnixCreateMode = OwnerOnly;
+        var stream = new FileStream(path, options);
+        File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
+        return stream;
+    }
 
     private void RollOver()
     {
         file.Dispose();
         File.Move(path, path + ".old", overwrite: true);
-        file = Open(path);
+        file = Open(path, FileMode.Append, FileShare.ReadWrite);
     }
 }

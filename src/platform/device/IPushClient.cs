@@ -44,7 +44,15 @@ public sealed class LocalPush(IFileStore files) : IPushClient
 
     public void Issue(string newToken)
     {
-        files.Write(TokenFile, token = newToken);
+        token = newToken;
+        try
+        {
+            files.Write(TokenFile, newToken);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The token holds for this run all the same; the next run is issued another.
+        }
         TokenReceived?.Invoke(newToken);
     }
 

@@ -19,6 +19,15 @@ public sealed class Preferences
         values = Load();
     }
 
+    /// <summary>
+    /// Set, a write that fails throws to the caller, which answers for it. Unset, the failure is logged and reported, and the write
+    /// is made up at the next change.
+    /// </summary>
+    public bool IsStrict { get; init; }
+
+    /// <summary>A write failed, and was logged. It is tried again at the next change.</summary>
+    public event Action<Exception>? SaveFailed;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
@@ -52,9 +61,10 @@ public sealed class Preferences
             files.Write(fileName, values.ToJsonString());
             isUnsaved = false;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (!IsStrict && failure is IOException or UnauthorizedAccessException)
         {
             log.Write(LogLevel.Error, $"{fileName} could not be saved: {failure.Message}");
+            SaveFailed?.Invoke(failure);
         }
     }
 

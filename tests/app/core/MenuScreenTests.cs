@@ -35,6 +35,33 @@ public sealed class MenuScreenTests : AppTest
         Assert.True(Phone.Runtime.HasQuit);
     }
 
+    [Theory]
+    [InlineData("side menu", "Refer and earn", "Play online")]
+    [InlineData("transaction", "Details", "Transactions")]
+    [InlineData("bank field", "Enter your bank account no.", "Submit bank details")]
+    [InlineData("payout editor", "Where to send your winnings", "Request withdrawal")]
+    public void Back_closes_a_menu_or_popup_within_a_page_before_it_acts_on_the_page(string popup, string inside, string beneath)
+    {
+        _ = popup switch
+        {
+            "side menu" => Phone.Tap("SideMenu"),
+            "transaction" => OpenHistory("""{"amount":50,"paymentType":"upi","status":"Success"}""").Tap("Added by online payment"),
+            "bank field" => Phone.StartAtVerification().Tap("kyc_bank").Tap("edit_account_no"),
+            _ => Phone.StartWithWallet().OpenWithdrawal().Tap("EditUpi"),
+        };
+
+        var page = Phone.See(inside).Menu.GetDestroyableScreen();
+        Phone.Back().Wait(0.5);
+
+        Assert.Equal((false, true, page), (Phone.Shows(inside), Phone.Shows(beneath), Top));
+    }
+
+    private Phone OpenHistory(string record)
+    {
+        Phone.Http.Answer("/transition", ScriptedWallet.History([record]));
+        return Phone.Open(MainMenuScreens.TransactionHistory).Wait(0.8);
+    }
+
     [Fact]
     public void An_open_popup_keeps_its_text_runs_its_action_once_and_may_open_the_next()
     {

@@ -5,6 +5,7 @@ namespace Zentaro.Tests.Core;
 public sealed class SessionTests : AppTest
 {
     private const string SecureFile = "secure_store_v1.json";
+    private const string KeyFile = "ludo.sec.refresh_token_secure.key";
 
     [Fact]
     public void Only_the_first_run_wipes_and_it_does_so_before_the_records_load()
@@ -76,6 +77,41 @@ public sealed class SessionTests : AppTest
         SecureStorage.SetString("note", "again");
         Assert.Equal("again", SecureStorage.GetString("note"));
     });
+
+    [Theory]
+    [InlineData(SecureFile, "SetString")]
+    [InlineData(KeyFile, "GetString")]
+    public void A_secure_store_that_cannot_write_says_so_in_its_own_words_and_the_game_goes_on(string file, string operation)
+    {
+        const string Problem = "not here";
+        Phone.WithStoredSession().Files.Contents.Remove(KeyFile);
+        Phone.Files.Refusal = name => name != file ? null
+            : file == SecureFile ? new UnauthorizedAccessException(Problem) : new PlatformNotSupportedException(Problem);
+
+        Phone.Start().See("Play online");
+
+        Assert.True(Phone.Log.Has($"SecureStorage {operation} failed: {Problem}"));
+        Assert.False(Phone.Log.Has("could not be saved"));
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_once_a_run_and_another_failure_is_not_taken_for_one()
+    {
+        Phone.WithStoredSession().Files.Refusal = _ => new IOException("Permission denied", 13);
+        Phone.Start().See("Play online").Wait(1);
+        Assert.False(Phone.Shows(FullDisk.Warning));
+
+        Phone.Files.Refusal = name => name == SecureFile ? new IOException("No space left on device", 28) : null;
+        Phone.Inside(() => Phone.Game.SetPlayerPersonalDetails(Phone.Player));
+        Phone.See(FullDisk.Warning).Wait(3);
+        Phone.Files.Refusal = _ => new IOException("No space left on device", 28);
+        Phone.Tap("Settings").Tap("Music").Wait(0.5);
+        Assert.False(Phone.Shows(FullDisk.Warning));
+
+        Phone.Files.Refusal = _ => null;
+        Phone.Start().Files.Refusal = _ => new IOException("No space left on device", 28);
+        Phone.Tap("Settings").Tap("Music").See(FullDisk.Warning);
+    }
 
     [Fact]
     public void A_logout_leaves_nothing_for_the_next_account()

@@ -27,15 +27,21 @@ public sealed class HomeTests : AppTest
         Assert.Equal(["https://two/", "https://one/"], Phone.Device.OpenedUrls);
     }
 
-    [Fact]
-    public void The_notice_shows_the_operators_text_on_every_later_page_and_never_the_servers()
+    [Theory]
+    [InlineData(null, false, "Everything here is play money")]
+    [InlineData(null, true, "1st Prize — ₹11,000")]
+    [InlineData("No prizes this week", false, "No prizes this week")]
+    public void The_notice_is_the_operators_and_on_local_servers_promises_only_play_money_but_never_is_the_servers(
+        string? notice, bool hasHosts, string text)
     {
-        var phone = World.NewPhone(new AppSettings { NoticeText = "No prizes this week" });
+        var phone = World.NewPhone(new AppSettings { NoticeText = notice, Hosts = hasHosts ? Hosts.AllAt(World.Address) : null });
         phone.Http.AnswerOnce("/getnoticetext", ScriptedHttp.Ok("""{"status":true,"result":{"ftbanner_text":"From the server"}}"""));
 
-        phone.StartAtHome().See("No prizes this week").Tap("Settings").Tap("Back").See("Play online").See("No prizes this week");
+        phone.StartAtHome().See(text).Tap("Settings").Tap("Back").See("Play online").See(text)
+            .Tap("SideMenu").Tap("Notifications").See("News from the game").See(text);
 
         Assert.False(phone.Shows("From the server"));
+        Assert.Equal(hasHosts, phone.Shows("₹"));
     }
 
     [Fact]

@@ -41,10 +41,12 @@ public sealed class CaptureTests : AppTest
     public void With_no_camera_a_PAN_card_goes_by_file_and_survives_a_bad_file_and_a_failed_request()
     {
         Phone.Tap("edit_pan").EnterDocument("abcde1234f").Tap("Add photos").Tap("Use the camera").See("No camera").Tap("Use gallery");
-        foreach (byte[]? file in new[] { null, "not a picture"u8.ToArray() })
+        foreach (byte[]? file in new[] { null, [], "not a picture"u8.ToArray() })
         {
             Phone.Device.GalleryFile = file;
             Assert.False(Phone.Tap("Upload New Image").Wait(0.2).Find<Button>("Continue").Interactable);
+            Assert.Equal(file is not null, Phone.Shows("That file is not a picture, or is too large."));
+            Phone.Wait(2);
         }
 
         Phone.Device.GalleryFile = Plain(SKColors.Lime, 2000, 1200).EncodePng();

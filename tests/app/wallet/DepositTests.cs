@@ -34,6 +34,19 @@ public sealed class DepositTests : AppTest
         Phone.Tap("Done").See("Play online").See("1360");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pending_payment_shows_the_address_that_was_opened_and_copies_it(bool isTestAccount)
+    {
+        Phone.StartWithWallet(loginChanges: isTestAccount ? TestAccount : null).Tap("payout_add").Tap("100");
+        string opened = Assert.Single(Phone.Device.OpenedUrls);
+
+        Phone.See("Finish paying in your browser").See(opened).Tap("CopyAddress").See("Address copied");
+
+        Assert.Equal(opened, Phone.Device.Clipboard);
+    }
+
     [Fact]
     public void The_test_account_gets_the_free_play_page()
     {

@@ -66,6 +66,20 @@ public sealed class VerificationTests : AppTest
     }
 
     [Fact]
+    public void The_addresses_of_identity_pictures_never_reach_the_log()
+    {
+        Phone.StartAtVerification(new
+        {
+            adharFron_img = World.Address + "/kyc/front.png",
+            adharBack_img = World.Address + "/kyc/back.png",
+            pan_img = World.Address + "/kyc/pan.png",
+        }).Tap("kyc_adhar").Wait(0.5);
+
+        Assert.Contains(Phone.Log.Lines, line => line.Contains("adharFron_img"));
+        Assert.DoesNotContain(Phone.Log.Lines, line => line.Contains("/kyc/"));
+    }
+
+    [Fact]
     public void A_new_number_enters_the_record_once_accepted_and_its_code_names_no_challenge()
     {
         Phone.Http.Answer("/updateProfile", """{"success":1}""")
@@ -113,6 +127,21 @@ public sealed class VerificationTests : AppTest
             "accno":"50100234","accHolderName":"Asha Verma","ifsc":"LOTS0001234","bankName":"Lotus Bank","bankCity":"None"}
             """.ReplaceLineEndings(""),
             Assert.Single(Phone.Http.SentTo("/addKyc")).BodyText);
+    }
+
+    [Fact]
+    public void Aadhaar_and_account_numbers_are_typed_in_full_and_shown_back_by_their_last_four_digits()
+    {
+        const string NewAccount = "99887766", NewAadhaar = "998877665544";
+        Phone.StartAtVerification(new { adharCard_no = Verification.Aadhaar, accno = Verification.AccountNo });
+        Phone.See("•••• 9012").Tap("kyc_adhar").See("•••• 9012").Tap("kyc_details").Tap("kyc_bank").See("•••• 0234");
+        Assert.False(Phone.Shows(Verification.Aadhaar) || Phone.Shows(Verification.AccountNo));
+
+        Phone.Tap("edit_account_no").Fill("Input", NewAccount).See(NewAccount).Tap("Save").See("•••• 7766");
+        Phone.Tap("kyc_details").Tap("kyc_adhar").Tap("edit_aadhar").Fill("Input", NewAadhaar).See(NewAadhaar).Tap("Next")
+            .Fill("Input", "Asha Verma").Tap("Next").See("•••• 5544");
+
+        Assert.False(Phone.Shows(NewAccount) || Phone.Shows(NewAadhaar));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class WithdrawalTests : AppTest
         {
             Phone.Tap("Save").See(message).Tap("OK").Fill(field, text);
         }
-        Phone.Tap("Save").See("Acc no - 501002\n IFSC : LOTS01");
+        Phone.Tap("Save").See("Acc no - •••• 1002\n IFSC : LOTS01");
 
         Phone.Tap("Upi").Tap("Send").See("Please Enter UPI ID.").Tap("OK");
         Phone.Tap("EditUpi").Type("asha").Tap("Save").See("Please Enter Valid UPI ID.").Tap("OK").Fill("upiid", "asha@lotus").Tap("Save");

@@ -54,12 +54,12 @@ internal static class ProfileEditorTemplate
     {
         var script = new statedialog_manager { sate_template = StateRow };
         return Popup(
-            PopupHeader(Heading("Where do you play from?"), CloseButton("ClosePicker").OnClick(() => script.Node.Active = false)),
+            PopupHeader(Heading("Where do you play from?"), CloseButton("ClosePicker").OnClick(() => script.Node.Active = false).Into(out var close)),
             Field("Search", "Search states").Focused().OnChange(script.search).Into(out script.searchinput),
             Stack(
                 Scroll().Set(list => script.context_state = list.Content.Gap(6).Pad(0, 0, 12, 0)),
                 Notice("search", "No such state", "Check the spelling, or type less of it.").Hidden().Into(out script.nothingFound))
-                .Tall(560)).With(script).Hidden();
+                .Tall(560)).With(script).With(new Dismissible(close)).Hidden();
     }
 
     private static Button StateRow(string state) =>

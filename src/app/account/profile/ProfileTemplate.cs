@@ -62,9 +62,10 @@ internal static class ProfileTemplate
     private static Image AvatarPopup(ProfileManager script, save_profile_name editor)
     {
         return Popup(
-            Row(Lines(Heading("Pick an avatar"), Caption().Into(out script.Username2)).Grow(), CloseButton().Raises("closeAvatar")),
+            Row(Lines(Heading("Pick an avatar"), Caption().Into(out script.Username2)).Grow(), CloseButton().Raises("closeAvatar").Into(out var close)),
             Grid(4, AvatarChoice.Bundled.Select(Face)),
-            SecondaryButton("UsePhoto", "Use a photo instead").OnClick(UsePhoto)).Hidden().Into(out script.avatarsPopUP);
+            SecondaryButton("UsePhoto", "Use a photo instead").OnClick(UsePhoto)).Hidden().With(new Dismissible(close))
+            .Into(out script.avatarsPopUP);
 
         Button Face(Sprite sprite)
         {

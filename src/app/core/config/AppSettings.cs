@@ -38,14 +38,24 @@ public sealed record AppSettings
     /// <summary>A match's settings drawer offers music, sound and the links of the game settings, in place of its four switches.</summary>
     public bool GameSettingsInMatch { get; init; }
 
-    /// <summary>The notice on the home page. It should promise only the prizes that the operator pays.</summary>
-    public string NoticeText { get; init; } = notice_script.DefaultNotice;
+    /// <summary>The notice on the home page. It should promise only the prizes that the operator pays. Unset, the fixed notice.</summary>
+    public string? NoticeText { get; init; }
+
+    /// <summary>The notice of this run.</summary>
+    public string Notice => NoticeText ?? notice_script.DefaultNotice;
 
     /// <summary>The account whose withdraw entry opens the deposit page.</summary>
     public string DepositOnlyMobile { get; init; } = "2468013579";
 
     /// <summary>The test account, whose deposits open the free-play page in place of the gateway.</summary>
     public string FreePlayMobile { get; init; } = "5068795068";
+
+    /// <summary>
+    /// Points the game at the stand-in servers on this machine. They pay in play money and nothing else, so unless the settings
+    /// name a notice, the home page's says just that rather than naming prizes.
+    /// </summary>
+    public AppSettings OnLocalServers(string address) =>
+        this with { Hosts = Hosts.AllAt(address), NoticeText = NoticeText ?? notice_script.PlayMoneyNotice };
 }
 
 /// <summary>Base addresses: scheme, host and port, with no path.</summary>

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Zentaro.Platform.Storage;
 
@@ -43,7 +42,8 @@ public static class SecureStorage
         return AliasPrefix + name;
     }
 
-    private static Preferences GetPrefs() => new(Runtime.Current.Host.Files, PrefName, Runtime.Current.Host.Log);
+    // Strict, so that a write that fails is reported here, as the store's own failure.
+    private static Preferences GetPrefs() => new(Runtime.Current.Host.Files, PrefName, Runtime.Current.Host.Log) { IsStrict = true };
 
     private static void Attempt(string operation, Action action)
     {
@@ -51,9 +51,11 @@ public static class SecureStorage
         {
             action();
         }
-        catch (Exception failure) when (failure is CryptographicException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
+            // Whatever the key store, the cipher or the file raises: a session that can't be kept must not stop the game.
             LogError($"SecureStorage {operation} failed: {failure.Message}");
+            FullDisk.Report(failure);
         }
     }
 }

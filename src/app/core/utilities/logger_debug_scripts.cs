@@ -11,7 +11,7 @@ public static partial class logger_debug_scripts
     private const int LongestLine = 16_000;
 
     private const string SecretKeys =
-        @"\w*token|\w*password|otp|(?:aa?dhaa?r|pan)(?:Card)?_?no|\w*acc(?:ount)?_?no|acoountno|(?:aadhar\w+|pan)Img";
+        @"\w*token|\w*password|otp|(?:aa?dhaa?r|pan)(?:Card)?_?no|\w*acc(?:ount)?_?no|acoountno|(?:aadhar\w+|pan)Img|(?:adhar\w+|pan)_img";
 
     public static void Log(object? value) => Write(LogLevel.Info, value);
 
@@ -37,7 +37,7 @@ public static partial class logger_debug_scripts
     private static partial Regex JsonSecret();
 
     [GeneratedRegex(
-        $"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = )[^\s&"]+""",
+        $"""(?<label>\b(?:{SecretKeys})=|Bearer |GET TOKEN ASYNC |Token recived ==|PanCard Number = |Sending imae download request = )[^\s&"]+""",
         RegexOptions.IgnoreCase)]
     private static partial Regex LabelledSecret();
 

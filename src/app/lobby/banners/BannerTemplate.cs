@@ -41,7 +41,7 @@ internal static class BannerTemplate
             PopupHeader(Heading("Notice"), CloseButton().Into(out var close)),
             Photo(new Image { Placeholder = Art.Get("crown") }).Sized(472, 124).Set(image => image.Covers = false)
                 .Into(out slider.banner_image),
-            Well(NoticeText().Grow()).Pad(16)).Hidden().With(new Dismissible());
+            Well(NoticeText().Grow()).Pad(16)).Hidden().With(new Dismissible(close));
         close.OnClick(() => sheet.Active = false);
         return sheet;
     }

@@ -32,7 +32,7 @@ public sealed class banner_slider : MenuBehaviour
             return;
 
         // The answer only says that a notice is due. Its words are the operator's, from the settings.
-        Game.notice_text = AppSettings.Current.NoticeText;
+        Game.notice_text = AppSettings.Current.Notice;
         MenuHandller.instance?.Notice_Txt_?.Text = Game.notice_text;
         MenuHandller.instance?.Notice_Txt_object?.Active = true;
         Log("Notice Text = " + Game.notice_text);

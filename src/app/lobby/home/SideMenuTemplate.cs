@@ -13,7 +13,7 @@ internal static class SideMenuTemplate
                 Row(
                     Artwork("logo", 52),
                     Lines(Amount("ZENTARO"), Caption().FontSize(14).Set(email => script.EmailText = email)).Grow().At(0, 6),
-                    CloseButton("CloseMenu").OnClick(script.ToggleSidemenu)).Pad(Margin, 0).Tall(84),
+                    CloseButton("CloseMenu").OnClick(script.ToggleSidemenu).Into(out var close)).Pad(Margin, 0).Tall(84),
                 Scroll(
                     Entry("user", "My account", "account"),
                     Entry("grid", "All games", "LudoMenu"),
@@ -39,7 +39,9 @@ internal static class SideMenuTemplate
                     Social("send", "Telegram", Shade.Blue, script.telegram_btn),
                     Social("camera", "Instagram", Shade.Violet, script.instagramurl_btn),
                     Social("video", "YouTube", Shade.Red, script.youtube_btn)).Gap(4).Pad(12));
-        return Stack(script.SideMenuTransform, script.LocalSlideMenu);
+
+        // The scrim is there only while the menu is open.
+        return Stack(script.SideMenuTransform.With(new Dismissible(close)), script.LocalSlideMenu);
     }
 
     private static Button Entry(string icon, string title, string eventName) =>

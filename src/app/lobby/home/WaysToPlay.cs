@@ -70,7 +70,7 @@ internal sealed class WaysToPlay
     {
         var sheet = Sheet(
             Row(Artwork(art, 56), Lines(Heading(title), Caption(hint)).Grow(), CloseButton().Into(out var close)),
-            Column(choices)).Hidden().With(new Dismissible());
+            Column(choices)).Hidden().With(new Dismissible(close));
         foreach (var button in choices.Append(close))
             button.OnClick(() => sheet.Active = false);
         return sheet;

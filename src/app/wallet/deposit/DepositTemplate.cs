@@ -31,12 +31,12 @@ internal static class DepositTemplate
             PendingPayment(script).Into(out script.pendingPayment)));
 
     public static Node PaymentType(WalletManager script) => Sheet(
-        PopupHeader(Heading("Pay with..."), CloseButton().OnClick(() => script.select_paymenttype.Active = false)),
+        PopupHeader(Heading("Pay with..."), CloseButton().OnClick(() => script.select_paymenttype.Active = false).Into(out var close)),
         Column(
             MenuRow("UpiApp", "phone", Shade.Green, "A UPI app", "Opens the payment app on this device")
                 .OnClick(() => script.select_paymenttype_(isupi: true)),
             MenuRow("Gateway", "card", Shade.Blue, "The payment page", "Opens it in your browser again")
-                .OnClick(() => script.select_paymenttype_(isupi: false))));
+                .OnClick(() => script.select_paymenttype_(isupi: false)))).With(new Dismissible(close));
 
     private static Node PendingPayment(WalletManager script) => Column(
         Stack(new Image(Shapes.Glow(Shade.Violet.Main.WithAlpha(150))).Sized(260), Artwork("wallet/purse", 180)),
@@ -46,6 +46,11 @@ internal static class DepositTemplate
             Numbered(1, "Pay on the page that has just opened."),
             Numbered(2, "Come back to this window."),
             Numbered(3, "Press the button below to see your new balance.")).Gap(16).Pad(20),
+        Well(
+            Lines(
+                Caption("No page? Open this address in your browser:").FontSize(14),
+                Caption().FontSize(13).Colored(Palette.Text).Wrapped(3).Into(out script.pendingAddress)).Grow(),
+            SecondaryButton("CopyAddress", "Copy").Small().OnClick(script.CopyPaymentAddress)).Gap(12).Pad(14, 10),
         PrimaryButton("Done", "I have paid, show my balance").Raises("back"),
         SecondaryButton("AnotherWay", "Pay another way").OnClick(() => script.select_paymenttype.Active = true)
             .Into(out script.payAnotherWay),

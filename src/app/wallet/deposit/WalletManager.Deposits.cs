@@ -9,6 +9,7 @@ public sealed partial class WalletManager
     internal Node packageChoice = null!;
     internal Node pendingPayment = null!;
     internal Label pendingAmount = null!;
+    internal Label pendingAddress = null!;
     internal Button payAnotherWay = null!;
     internal Node select_paymenttype = null!;
     internal Node menualpaymentgateway_pnl = null!;
@@ -39,9 +40,9 @@ public sealed partial class WalletManager
             Game.selected_upiamount = amount;
             menualpaymentgateway_pnl.Active = true;
         }
-        else if (!string.IsNullOrEmpty(Game.paymentgateway_url) && OpenPaymentPage(order))
+        else if (!string.IsNullOrEmpty(Game.paymentgateway_url) && OpenPaymentPage(order) is { } page)
         {
-            pendingAmount.Text = "₹" + amount;
+            (pendingAmount.Text, pendingAddress.Text) = ("₹" + amount, page);
             payAnotherWay.Active = online_paymenturl != "";
             ShowCheckout(isPending: true);
         }
@@ -92,13 +93,24 @@ public sealed partial class WalletManager
         }
     }
 
-    private bool OpenPaymentPage(string order)
+    /// <summary>The address that was opened, or null when nothing could open it.</summary>
+    private string? OpenPaymentPage(string order)
     {
         if (Player.mobileNo == AppSettings.Current.FreePlayMobile)
-            return Host.Device.Open(PaymentPages + "/payfree_play" + order);
+        {
+            string freePlay = PaymentPages + "/payfree_play" + order;
+            return Host.Device.Open(freePlay) ? freePlay : null;
+        }
         upi_url = PaymentPages + "/process_phonepe_android" + order;
         online_paymenturl = Game.paymentgateway_url + order;
-        return OpenGateway();
+        return OpenGateway() ? online_paymenturl : null;
+    }
+
+    // An opener may report success though no browser came up: the player can still take the address there.
+    internal void CopyPaymentAddress()
+    {
+        Host.Device.Clipboard = pendingAddress.Text;
+        Native.showToastMessage("Address copied. Paste it into your browser to pay.");
     }
 
     private bool OpenGateway()

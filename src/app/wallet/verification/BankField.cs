@@ -21,6 +21,7 @@ internal sealed record BankField(string Event, string Child, string Caption, str
             Input = ContentType.Digits,
             IsValid = Utility_my.IsValidAccountNo,
             Refusal = "Please enter valid Bank Account no.",
+            IsSecret = true,
         },
         new("edit_ifsc", "IFSC", "IFSC code", "ticket", record => ref record.ifscCode)
         {
@@ -56,4 +57,9 @@ internal sealed record BankField(string Event, string Child, string Caption, str
     public required Predicate<string> IsValid { get; init; }
 
     public required string Refusal { get; init; }
+
+    /// <summary>Shown back with only its last four digits.</summary>
+    public bool IsSecret { get; init; }
+
+    public string Shown(string value) => IsSecret ? LastFour.Of(value) : value;
 }

@@ -62,7 +62,7 @@ public sealed partial class KYCScreenScript
         }
         ToggleFieldPopUp(false);
         field.In(record) = value;
-        Write(View(KYCScreens.BankDetails), field.Child + "/Text", value);
+        Write(View(KYCScreens.BankDetails), field.Child + "/Text", field.Shown(value));
     }
 
     private void SubmitBank(KycDetails record)

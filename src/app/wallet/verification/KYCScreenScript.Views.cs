@@ -30,7 +30,7 @@ public sealed partial class KYCScreenScript
         view.Find("Approved").Active = Player.isKycApproved;
         view.Find("NotApproved").Active = !Player.isKycApproved;
         Write(view, "MobileNo/TextBg/Text", Player.mobileNo);
-        Write(view, "Document/Adhar/TextBg/Text", record.adharNo);
+        Write(view, "Document/Adhar/TextBg/Text", LastFour.Of(record.adharNo));
         Write(view, "Document/Pan/TextBg/Text", record.panNo);
         Write(view, "BankDetails/TextBg/Text", record.bankName);
         WriteStatus(view, "MobileNo/Status", record.mobileStatus, record.isMobileVerified);
@@ -43,7 +43,7 @@ public sealed partial class KYCScreenScript
 
     private static void FillAdhar(Node view, KycDetails record)
     {
-        Write(view, "AdharNo/TextBg/Text", record.adharNo);
+        Write(view, "AdharNo/TextBg/Text", LastFour.Of(record.adharNo));
         Write(view, "AdharName/TextBg/Text", record.aadharUserName);
         Write(view, "AdharFront/Label", "Aadhaar Front (max size 500kb)");
         Write(view, "AdharBack/Label", "Aadhaar Back (max size 500kb)");
@@ -64,7 +64,7 @@ public sealed partial class KYCScreenScript
         Log("kycDetails.bankRejectionMessage    " + record.bankRejectionMessage);
         Describe(view, record.bankStatus, record.isBankVerified, record.bankRejectionMessage);
         foreach (var field in BankField.All)
-            Write(view, field.Child + "/Text", field.In(record));
+            Write(view, field.Child + "/Text", field.Shown(field.In(record)));
     }
 
     private static Label Write(Node view, string path, string text) => view.Find<Label>(path).Set(label => label.Text = text);

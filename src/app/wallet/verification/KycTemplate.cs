@@ -80,8 +80,8 @@ internal static class KycTemplate
     ]);
 
     private static Image FieldPopup(KYCScreenScript script) => Popup(
-        PopupHeader(Heading().Named("Text"), CloseButton().Raises("close_field")).Named("Header"),
+        PopupHeader(Heading().Named("Text"), CloseButton().Raises("close_field").Into(out var close)).Named("Header"),
         Row(Artwork("identity/bank", 56), Paragraph().Grow().Into(out script.fieldPopUpDesc)),
         Field("Input", "").Focused().EnterClicks("Save").Into(out script.fieldPopUpInputField),
-        PrimaryButton("Save", "Save").Raises("submit_field"));
+        PrimaryButton("Save", "Save").Raises("submit_field")).With(new Dismissible(close));
 }

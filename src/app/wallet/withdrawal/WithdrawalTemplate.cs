@@ -84,7 +84,7 @@ internal static class WithdrawalTemplate
         Labelled("Where to send your winnings", Field("upiid", "name@bank").Focused().EnterClicks("Save").Into(out form.upiid)));
 
     private static Image Editor(withdrow_request form, string title, Action save, params Node[] fields) => Sheet(
-        PopupHeader(Heading(title), CloseButton().OnClick(form.close_upi_pnl)),
+        PopupHeader(Heading(title), CloseButton().OnClick(form.close_upi_pnl).Into(out var close)),
         Column(fields),
-        PrimaryButton("Save", "Save").OnClick(save)).Hidden();
+        PrimaryButton("Save", "Save").OnClick(save)).Hidden().With(new Dismissible(close));
 }

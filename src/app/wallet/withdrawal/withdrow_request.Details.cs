@@ -36,7 +36,7 @@ public sealed partial class withdrow_request
         upiEditor.Active = bankEditor.Active = false;
         foreach (var field in BankFields.Append(upiid))
             field.Text = Host.Preferences.GetString(field.Name);
-        Summarise(account_outside, edit_add_bank, acoountno.Text == "" ? "" : $"Acc no - {acoountno.Text}\n IFSC : {ifsc.Text}");
+        Summarise(account_outside, edit_add_bank, acoountno.Text == "" ? "" : $"Acc no - {LastFour.Of(acoountno.Text)}\n IFSC : {ifsc.Text}");
         Summarise(upiid_outside, edit_add_upi, upiid.Text);
     }
 
