@@ -11,7 +11,7 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
     private readonly Dictionary<string, Challenge> challenges = [];
-    private readonly List<(string Mobile, DateTimeOffset Time)> misses = [];
+    private readonly Tally misses = new(clock, Lifetime);
 
     public (string ChallengeId, TextMessage Message) Send(Account account)
     {
@@ -24,8 +24,7 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     public string? Redeem(Account account, string challengeId, string code)
     {
         var now = clock.GetUtcNow();
-        misses.RemoveAll(miss => miss.Time + Lifetime <= now);
-        if (misses.Count(miss => miss.Mobile == account.Mobile) >= MostMisses)
+        if (misses.Count(account.Mobile) >= MostMisses)
             return "Too many wrong OTPs. Please try again in a few minutes.";
         if (!challenges.TryGetValue(account.Mobile, out var challenge) || challenge.AccountId != account.Id
             || challenge.AttemptsLeft == 0 || challenge.Expires <= now || (challengeId != "" && challengeId != challenge.Id))
@@ -36,7 +35,7 @@ internal sealed class OneTimeCodes(TimeProvider clock)
         bool isRight = Secrets.AreEqual(code, challenge.Code);
         challenges[account.Mobile] = challenge with { AttemptsLeft = isRight ? 0 : challenge.AttemptsLeft - 1 };
         if (!isRight)
-            misses.Add((account.Mobile, now));
+            misses.Add(account.Mobile);
         return isRight ? null : "Invalid OTP. Please try again.";
     }
 
