@@ -55,8 +55,17 @@ public sealed class SandboxServer : IDisposable
 
     public GameServer Games { get; }
 
-    /// <summary>A request that throws leaves the database as it was.</summary>
-    public Reply Handle(Request request) => Locked(() => Database.Atomically(() => Routes.Dispatch(request)));
+    /// <summary>A request that throws leaves the database as it was. Its slow work holds up no other request.</summary>
+    public Reply Handle(Request request)
+    {
+        var reply = Locked(() => Database.Atomically(() => Routes.Dispatch(request)));
+        while (reply.Unlocked is { } slow)
+        {
+            var finish = slow();
+            reply = Locked(() => Database.Atomically(finish));
+        }
+        return reply;
+    }
 
     /// <summary>Runs the timed work that has come due.</summary>
     public void Tick() => Locked(Schedule.RunDue);

@@ -11,7 +11,7 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
     private readonly Dictionary<string, Challenge> challenges = [];
-    private readonly MissLimit misses = new(clock, MostMisses, Lifetime);
+    private readonly TryLimit misses = new(clock, MostMisses, Lifetime);
 
     /// <summary>
     /// Every code sent to an account, to its old number or its new, shares the id of the first: the app answers each code with the id

@@ -54,11 +54,24 @@ internal sealed class ProfileApi(SandboxServer server)
     /// <summary>An account starts with no password, so the first one has no old password to match.</summary>
     private Reply ChangePassword(Request request, Account account)
     {
-        if (account.PasswordHash is { } hash && !Secrets.IsPassword(request["oldPassword"], hash))
-            return Reply.Refused("The old password is not correct.");
-        if (request["newPassword"] == "" || request["newPassword"] != request["confirmPassword"])
-            return Reply.Refused("The new passwords do not match.");
-        accounts.Save(account with { PasswordHash = Secrets.HashPassword(request["newPassword"]) });
-        return Reply.Done("Password changed successfully.");
+        var (oldPassword, newPassword, stored) = (request["oldPassword"], request["newPassword"], account.PasswordHash);
+        bool isNewValid = newPassword != "" && newPassword == request["confirmPassword"];
+        (bool IsOldRight, string Hash) Hash() => stored is null || Secrets.IsPassword(oldPassword, stored)
+            ? (true, isNewValid ? Secrets.HashPassword(newPassword) : "")
+            : (false, "");
+
+        return Reply.Outside(Hash, hashed =>
+        {
+            if (!hashed.IsOldRight)
+                return Reply.Refused("The old password is not correct.");
+            if (!isNewValid)
+                return Reply.Refused("The new passwords do not match.");
+
+            // The old password was checked outside the lock, against what was stored then.
+            if (accounts.Find(account.Id) is not { } current || current.PasswordHash != stored)
+                return Reply.Refused("Your password has just been changed. Please try again.");
+            accounts.Save(current with { PasswordHash = hashed.Hash });
+            return Reply.Done("Password changed successfully.");
+        });
     }
 }

@@ -13,6 +13,9 @@ internal sealed class SignInApi(SandboxServer server)
     private readonly Sessions sessions = server.Sessions;
     private readonly OneTimeCodes codes = new(server.Clock);
 
+    /// <summary>Each costs a password's hashing, and anyone may ask for one.</summary>
+    private readonly TryLimit resets = new(server.Clock, most: 1, TimeSpan.FromMinutes(1));
+
     public void Map(Router routes)
     {
         routes.Post(Router.Main + "/signUp", SignUp);
@@ -137,8 +140,14 @@ internal sealed class SignInApi(SandboxServer server)
     {
         if (accounts.WithMobile(request["mobile"]) is not { } account)
             return Reply.Refused("No account has this mobile number.");
+        if (resets.IsReached(account.Mobile))
+            return Reply.Refused("A password was sent to this number a moment ago. Please try again in a minute.");
+        resets.Add(account.Mobile);
         string password = Secrets.NewWord(8);
-        accounts.Save(account with { PasswordHash = Secrets.HashPassword(password) });
-        return Reply.Done("Password sent") with { TextMessage = new TextMessage(account.Mobile, "password", password) };
+        return Reply.Outside(() => Secrets.HashPassword(password), hash =>
+        {
+            accounts.Save(accounts.Find(account.Id)! with { PasswordHash = hash });
+            return Reply.Done("Password sent") with { TextMessage = new TextMessage(account.Mobile, "password", password) };
+        });
     }
 }

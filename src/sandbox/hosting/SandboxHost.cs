@@ -15,7 +15,16 @@ public sealed class SandboxHost : IAsyncDisposable
     /// <summary>How a window tells a sandbox from whatever else may hold the port.</summary>
     public const string GreetingPath = "/sandbox", Greeting = "Zentaro sandbox";
 
+    /// <summary>
+    /// Above the largest body that the app sends: both sides of an Aadhaar card, each a photo of up to 1000 pixels a side as a
+    /// PNG that does not compress, 4 MB, in Base64. Anyone may send a body, token or not, and each is held in memory.
+    /// </summary>
+    public const int LargestBody = 12 << 20;
+
     private static readonly TimeSpan TickTime = TimeSpan.FromMilliseconds(20);
+
+    private static readonly Reply TooLarge =
+        Reply.Refused("The request is too large.") with { Status = StatusCodes.Status413PayloadTooLarge };
 
     private readonly WebApplication app;
     private readonly InboxKey inboxKey;
@@ -31,7 +40,11 @@ public sealed class SandboxHost : IAsyncDisposable
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromMilliseconds(200));
         builder.WebHost.UseKestrelCore()
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
-            .ConfigureKestrel(kestrel => kestrel.Listen(listener.LocalEndPoint!));
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(listener.LocalEndPoint!);
+                kestrel.Limits.MaxRequestBodySize = LargestBody;
+            });
         app = builder.Build();
         app.Use((context, next) => LoopbackOnly.Admits(context) ? next(context) : Refuse(context));
         app.UseWebSockets();
@@ -119,10 +132,12 @@ public sealed class SandboxHost : IAsyncDisposable
     private async Task ServeRequest(HttpContext context)
     {
         var http = context.Request;
-        using var body = new MemoryStream();
-        await http.Body.CopyToAsync(body);
+        using var body = new MemoryStream((int)Math.Min(http.ContentLength ?? 0, LargestBody));
+        bool isWhole = await TryRead(http.Body, body);
         var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
-        var reply = Answer(new Request(http.Method, address, body.ToArray(), http.ContentType, http.Headers.Authorization));
+        var reply = isWhole
+            ? Answer(new Request(http.Method, address, body.ToArray(), http.ContentType, http.Headers.Authorization))
+            : TooLarge;
 
         if (reply.TextMessage is { } message)
         {
@@ -138,6 +153,23 @@ public sealed class SandboxHost : IAsyncDisposable
     {
         context.Response.StatusCode = StatusCodes.Status403Forbidden;
         return context.Response.WriteAsync("The sandbox answers only this machine's game and its own pages.");
+    }
+
+    /// <summary>
+    /// False for a body over the limit. Kestrel refuses it before reading any of it when its length is given, and as soon as it
+    /// passes the limit otherwise.
+    /// </summary>
+    private static async Task<bool> TryRead(Stream body, MemoryStream copy)
+    {
+        try
+        {
+            await body.CopyToAsync(copy);
+            return true;
+        }
+        catch (BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return false;
+        }
     }
 
     private Reply Answer(Request request)

@@ -14,6 +14,9 @@ public sealed record Reply(int Status, string ContentType, byte[] Body)
 
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>Slow work that must not hold the server's lock, such as hashing a password. It gives what finishes the reply.</summary>
+    internal Func<Func<Reply>>? Unlocked { get; private init; }
+
     /// <summary>Member names are the keys, as they are written.</summary>
     public static Reply Json(object value) => new(200, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
 
@@ -29,6 +32,17 @@ public sealed record Reply(int Status, string ContentType, byte[] Body)
     public static Reply Html(string page) => new(200, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
 
     public static Reply Png(byte[] picture) => new(200, "image/png", picture);
+
+    /// <summary>The slow work runs outside the server's lock, and what it gives is then handled inside, as a unit of its own.</summary>
+    internal static Reply Outside<T>(Func<T> slow, Func<T, Reply> then) => Refused("Something went wrong on server") with
+    {
+        Status = 500,
+        Unlocked = () =>
+        {
+            T value = slow();
+            return () => then(value);
+        },
+    };
 }
 
 /// <summary>A text message that carries a secret: a "code" or a "password".</summary>

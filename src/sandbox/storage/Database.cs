@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zentaro.Sandbox;
 
@@ -10,6 +11,9 @@ namespace Zentaro.Sandbox;
 public sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
+
+    /// <summary>How many units of work are open.</summary>
+    private int depth;
 
     public Database(string? file)
     {
@@ -57,22 +61,29 @@ public sealed class Database : IDisposable
 
     public T? Row<T>(FormattableString sql) where T : class => Rows<T>(sql).FirstOrDefault();
 
-    /// <summary>All of the work is stored, or none of it when it throws. Calls may nest.</summary>
+    /// <summary>
+    /// All of the work is stored, or none of it when it throws; its commit may throw too. Calls may nest, and a nested unit that
+    /// fails is undone alone, unless SQLite has ended the whole transaction: then every unit around it fails as well.
+    /// </summary>
     public T Atomically<T>(Func<T> work)
     {
-        Run($"SAVEPOINT work");
+        string savepoint = "unit" + depth.ToString(CultureInfo.InvariantCulture);
+        Execute("SAVEPOINT " + savepoint);
+        depth++;
         try
         {
-            return work();
+            T result = work();
+            Execute("RELEASE " + savepoint);
+            return result;
         }
         catch
         {
-            Run($"ROLLBACK TO work");
+            Undo(savepoint);
             throw;
         }
         finally
         {
-            Run($"RELEASE work");
+            depth--;
         }
     }
 
@@ -102,8 +113,34 @@ public sealed class Database : IDisposable
         var (_, type) => Convert.ChangeType(value, type, CultureInfo.InvariantCulture),
     };
 
+    /// <summary>SQLite ends the whole transaction by itself after some failures, a full disk among them.</summary>
+    private bool IsInTransaction => raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
+    /// <summary>A commit that failed leaves its transaction open, and every later unit would nest in it unseen.</summary>
+    private void Undo(string savepoint)
+    {
+        if (!IsInTransaction)
+            return;
+        if (depth == 1)
+        {
+            Execute("ROLLBACK");
+            return;
+        }
+        Execute("ROLLBACK TO " + savepoint);
+        Execute("RELEASE " + savepoint);
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
     private SqliteCommand Prepare(FormattableString sql)
     {
+        // Outside of a transaction each statement would be stored at once, though the unit that it belongs to has failed.
+        if (depth > 0 && !IsInTransaction)
+            throw new InvalidOperationException("The unit of work was rolled back.");
         var command = connection.CreateCommand();
         object[] names =
             [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", ToStored(value)).ParameterName)];
