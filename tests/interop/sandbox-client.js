@@ -23,8 +23,9 @@ async function signUp() {
   return (await post("/node_2ksdhdshs/OtpVerify", { mobile, otp, deviceId })).accessToken;
 }
 
-function open(service, query) {
-  return io(address, { path: `${service}/socket.io/`, transports: ["websocket"], query, reconnection: false, forceNew: true });
+function open(service, query, namespace = "") {
+  const options = { path: `${service}/socket.io/`, transports: ["websocket"], query, reconnection: false, forceNew: true };
+  return io(address + namespace, options);
 }
 
 function next(socket, name, fits = () => true) {
@@ -41,8 +42,15 @@ for (const service of [classic, "/node_sktmv36ds2731dsf", "/node_sktekgtshgdj", 
     const [refusal] = await once(open(service, query), "connect_error");
     assert.equal(refusal.message, "AUTH_INVALID");
   }
+  const elsewhere = open(service, { accessToken }, "/admin");
+  const [refusal] = await once(elsewhere, "connect_error");
+  assert.equal(refusal.message, "Invalid namespace");
+  elsewhere.close();
+
   const socket = open(service, { accessToken });
-  await next(socket.emit("ping"), "ping");
+  const answered = next(socket, "ping");
+  await socket.timeout(5000).emitWithAck("ping");
+  await answered;
   socket.close();
 }
 

@@ -30,7 +30,7 @@ public sealed class TournamentJourney : AppTest
 
         var champion = Assert.Single(PlayRound([.. finalists.Select(OpenEntered)]));
 
-        champion.Tap("Tournament").Tap("Ended").Tap("See Winners").See($"{champion.Player.userName} won this tournament");
+        OpenEnded(champion.Tap("Tournament").See(Cup)).Tap("See Winners").See($"{champion.Player.userName} won this tournament");
         Assert.Equivalent(players.Select(player => player.Player.userName), Listed(champion), strict: true);
         Assert.Equivalent(finalists.Select(player => player.Player.userName),
             Listed(champion.Tap("next").See("Round 1 Winners")), strict: true);
@@ -58,6 +58,11 @@ public sealed class TournamentJourney : AppTest
     private static Phone Register(Phone player) => player.Tap("Tournament").Tap(Cup).Tap("Register").See("Registration Success").Tap("OK");
 
     private static Phone OpenEntered(Phone player) => player.Tap("Tournament").Tap("Registered");
+
+    /// <summary>Other tournaments have ended meanwhile, between computers.</summary>
+    private static Phone OpenEnded(Phone player) => player.Tap(player.Reachable(node => node is Button { Name: "Tournament" } row
+        && row.ActiveTree().OfType<Label>().Select(label => label.Text).ToList() is var texts
+        && texts.Contains(Cup) && texts.Contains("Ended")).First());
 
     private static IEnumerable<string> Listed(Phone player) =>
         player.Reachable(node => node.Name == "Winner").Select(row => row.Find<Label>("Text").Text);

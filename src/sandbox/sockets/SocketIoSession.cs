@@ -7,12 +7,11 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zentaro.Sandbox.Sockets;
 
-/// <summary>One client's Socket.IO session: Engine.IO 4 over WebSocket, the main namespace, text events without acknowledgements.</summary>
+/// <summary>One client's Socket.IO session: Engine.IO 4 over WebSocket, the main namespace only, text events.</summary>
 internal sealed class SocketIoSession(WebSocket socket, GameServer server, Service service, string token, TimeProvider clock)
 {
-    // A packet starts with its Engine.IO type. Type 4 is a message, and goes on with its Socket.IO type.
-    private const string Open = "0", Close = "1", Ping = "2", Pong = "3";
-    private const string Connect = "40", Disconnect = "41", Event = "42", ConnectError = "44";
+    // A packet starts with its Engine.IO type. A message carries a Socket.IO packet.
+    private const string Open = "0", Close = "1", Ping = "2", Pong = "3", Message = "4";
 
     private const int MaxPayload = 16 * 1024;
     private const int MostPacketsUnsent = 1000;
@@ -20,6 +19,9 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>A client connects to the main namespace as soon as the session opens. One that does not is sent away.</summary>
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Channel<string> outbox = Channel.CreateBounded<string>(MostPacketsUnsent);
     private Connection? connection;
@@ -50,6 +52,7 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
             maxPayload = MaxPayload,
         }));
         using var heartbeat = clock.CreateTimer(_ => Send(Ping), null, PingInterval, PingInterval);
+        using var unconnected = clock.CreateTimer(_ => EndUnlessConnected(), null, ConnectTimeout, Timeout.InfiniteTimeSpan);
         using var patience = new CancellationTokenSource(PingInterval + PingTimeout, clock);
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping, patience.Token);
 
@@ -90,14 +93,33 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     private async Task ReadPackets(CancellationTokenSource patience, CancellationToken ending)
     {
         byte[] buffer = new byte[MaxPayload];
-        while (await ReadPacket(buffer, ending) is { } packet and not (Close or Disconnect))
+        while (await ReadPacket(buffer, ending) is { } packet and not Close)
         {
             if (packet == Pong)
                 patience.CancelAfter(PingInterval + PingTimeout);
-            else if (packet.StartsWith(Event, StringComparison.Ordinal))
-                Receive(packet[Event.Length..]);
-            else if (packet.StartsWith(Connect, StringComparison.Ordinal) && !TryConnect())
+            else if (packet.StartsWith(Message, StringComparison.Ordinal)
+                && SocketIoPacket.Read(packet[Message.Length..]) is { } message && !Handle(message))
                 return;
+        }
+    }
+
+    /// <summary>False when the session is over.</summary>
+    private bool Handle(SocketIoPacket packet)
+    {
+        switch (packet.Type)
+        {
+            case SocketIoPacket.Connect when !packet.IsForMain:
+                Send(packet with { Type = SocketIoPacket.ConnectError, AckId = null, Data = Reason("Invalid namespace") });
+                return true;
+            case SocketIoPacket.Connect:
+                return TryConnect();
+            case SocketIoPacket.Disconnect:
+                return !packet.IsForMain;
+            case SocketIoPacket.Event when packet.IsForMain:
+                Receive(packet.Data, packet.AckId);
+                return true;
+            default:
+                return true;
         }
     }
 
@@ -116,19 +138,32 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
         return null;
     }
 
+    private static string Reason(string message) => JsonSerializer.Serialize(new { message });
+
     private bool TryConnect()
     {
-        connection ??= server.Connect(service, token, Emit);
+        Volatile.Write(ref connection, connection ?? server.Connect(service, token, Emit));
         Send(connection is null
-            ? ConnectError + JsonSerializer.Serialize(new { message = "AUTH_INVALID" })
-            : Connect + JsonSerializer.Serialize(new { sid = NewId() }));
+            ? ToMain(SocketIoPacket.ConnectError, Reason("AUTH_INVALID"))
+            : ToMain(SocketIoPacket.Connect, JsonSerializer.Serialize(new { sid = NewId() })));
         return connection is not null;
     }
 
-    private void Receive(string list)
+    // Closing the outbox closes the socket once what is in it has been sent.
+    private void EndUnlessConnected()
     {
-        if (connection is not null && TryReadEvent(list) is var (name, arguments))
-            server.Receive(connection, name, arguments);
+        if (Volatile.Read(ref connection) is null)
+            outbox.Writer.TryComplete();
+    }
+
+    /// <summary>An event that asks for an acknowledgement gets an empty one once it has been handled.</summary>
+    private void Receive(string list, long? ackId)
+    {
+        if (connection is null || TryReadEvent(list) is not var (name, arguments))
+            return;
+        server.Receive(connection, name, arguments);
+        if (ackId is not null)
+            Send(new SocketIoPacket(SocketIoPacket.Ack, SocketIoPacket.MainNamespace, ackId, "[]"));
     }
 
     // On the wire an event is one list: its name, then its arguments. A malformed one is lost, and the session goes on.
@@ -149,8 +184,12 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     {
         var items = JsonNode.Parse(arguments)!.AsArray();
         items.Insert(0, name);
-        Send(Event + items.ToJsonString());
+        Send(ToMain(SocketIoPacket.Event, items.ToJsonString()));
     }
+
+    private static SocketIoPacket ToMain(char type, string data) => new(type, SocketIoPacket.MainNamespace, AckId: null, data);
+
+    private void Send(SocketIoPacket packet) => Send(Message + packet);
 
     // A client that has stopped reading is closed, rather than sent a game with gaps in it.
     private void Send(string packet)

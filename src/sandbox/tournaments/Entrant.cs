@@ -3,12 +3,18 @@ using Zentaro.Sandbox.Tables;
 
 namespace Zentaro.Sandbox.Tournaments;
 
-internal sealed class Entrant(Player player)
+internal sealed class Entrant(Player player, int firstRound = 1)
 {
     public Player Player => player;
 
+    /// <summary>The round that the entrant was first drawn into. A computer that fills a later place starts there.</summary>
+    public int FirstRound { get; } = firstRound;
+
     /// <summary>The round reached. The champion's is one past the final.</summary>
-    public int Round { get; set; } = 1;
+    public int Round { get; set; } = firstRound;
+
+    /// <summary>Whether the entrant was drawn into that round, whether it was played out or decided by lots.</summary>
+    public bool Played(int round) => FirstRound <= round && round <= Round;
 
     public bool IsOut { get; set; }
 

@@ -47,11 +47,14 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
     public void Remove(Entrant entrant) => entrants.Remove(entrant);
 
     /// <summary>
-    /// The round to show a player, and its start. Someone who is through while other tables still play is given the earliest
-    /// that their next round can start, so following the countdown never makes them late.
+    /// The round to show a player, and its start, which the app counts down to. Someone who is through while other tables still
+    /// play is given the earliest that their next round can start, so following the countdown never makes them late. Once it has
+    /// ended, nothing is counted down, and a tournament shows when it began.
     /// </summary>
     public (int Round, DateTimeOffset Start) NextFor(string playerId, DateTimeOffset now) =>
-        EndedAt is null && EntrantOf(playerId)?.Round > Round ? (Round + 1, now + BetweenRounds) : (Round, RoundStart);
+        EndedAt is not null ? (Round, Start)
+        : EntrantOf(playerId)?.Round > Round ? (Round + 1, now + BetweenRounds)
+        : (Round, RoundStart);
 
     /// <summary>Someone who comes early waits for their table.</summary>
     public bool TryAdmit(Connection connection, DateTimeOffset now)
@@ -94,7 +97,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
     {
         int places = format.Places / (int)Math.Pow(format.TableSize, Round - 1);
         while (entrants.Count(entrant => !entrant.IsOut) < places)
-            entrants.Add(new Entrant(Player.Computer(entrants.Count - People + 1)) { Round = Round });
+            entrants.Add(new Entrant(Player.Computer(entrants.Count - People + 1), firstRound: Round));
         Entrant[] drawn = [.. entrants.Where(entrant => !entrant.IsOut)];
         random.Shuffle(drawn);
         fixtures = [.. drawn.Chunk(format.TableSize).Select(table => new Fixture(table))];

@@ -68,7 +68,8 @@ internal sealed class TournamentApi(SandboxServer server, TournamentCalendar cal
             : Reply.Refused(refusal);
     }
 
-    // Round 1 names everyone, and each later round those who reached it. The champion is alone in the round after the final.
+    // Each round names those who were drawn into it, whether its tables were played or decided by lots. The champion is alone
+    // in the round after the final.
     private static Reply Winners(Tournament? tournament) => tournament?.Champion is null
         ? Reply.Refused("There is no winner")
         : Reply.Json(new
@@ -77,7 +78,7 @@ internal sealed class TournamentApi(SandboxServer server, TournamentCalendar cal
             response =
                 from round in Enumerable.Range(1, tournament.Round + 1)
                 from entrant in tournament.Entrants
-                where entrant.Round >= round
+                where entrant.Played(round)
                 select new { round, name = entrant.Player.Name },
         });
 }

@@ -74,8 +74,7 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
 
     public void Tick()
     {
-        // Computers do not play a tournament by themselves.
-        tournaments.RemoveAll(tournament => tournament.People == 0 && !tournament.IsRegistering(Now));
+        // A tournament that nobody entered is still played, between computers, so that what was listed stays true.
         foreach (var tournament in tournaments.FindAll(tournament => tournament.EndedAt is null))
         {
             tournament.Tick(Now);

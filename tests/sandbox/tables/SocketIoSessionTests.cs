@@ -49,6 +49,42 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
         Assert.Null(await Next());
     }
 
+    [Theory]
+    [InlineData("40/admin,")]
+    [InlineData("""40/admin,{"token":"x"}""")]
+    [InlineData("40/admin")]
+    public async Task Another_namespace_is_refused_and_the_main_one_still_connects(string connect)
+    {
+        await Open(NewToken());
+
+        await Send(connect);
+        Assert.Equal("""44/admin,{"message":"Invalid namespace"}""", await Next());
+
+        await Send("""42/admin,["ping"]""", "40", """42["ping"]""");
+        Assert.StartsWith("""40{"sid":""", await Next());
+        Assert.Equal("""42["ping"]""", await Next());
+    }
+
+    [Fact]
+    public async Task An_event_that_asks_for_an_acknowledgement_is_handled_and_then_acknowledged()
+    {
+        await Open(NewToken());
+        await Send("40");
+        Assert.StartsWith("""40{"sid":""", await Next());
+
+        await Send("""4212["ping"]""", """42/,7["ping"]""", """42["ping"]""");
+
+        Assert.Equal(["""42["ping"]""", "4312[]", """42["ping"]""", "437[]", """42["ping"]"""], await Next(5));
+    }
+
+    [Fact]
+    public async Task A_session_that_answers_its_heartbeats_but_never_connects_is_closed()
+    {
+        await Open(NewToken());
+
+        Assert.Null(await Next());
+    }
+
     [Fact]
     public async Task The_apps_own_client_is_understood()
     {
@@ -80,13 +116,27 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
             await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
     }
 
-    /// <summary>The next packet that is not a heartbeat, or null at the close.</summary>
+    /// <summary>The next packet that is not a heartbeat, or null at the close. Heartbeats are answered, as a client does.</summary>
     private async Task<string?> Next()
     {
         byte[] buffer = new byte[1024];
-        var frame = await socket.ReceiveAsync(buffer, default);
-        string? packet = frame.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, frame.Count);
-        return packet == "2" ? await Next() : packet;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while (true)
+        {
+            var frame = await socket.ReceiveAsync(buffer, patience.Token);
+            string? packet = frame.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, frame.Count);
+            if (packet != "2")
+                return packet;
+            await Send("3");
+        }
+    }
+
+    private async Task<List<string>> Next(int count)
+    {
+        List<string> packets = [];
+        while (packets.Count < count)
+            packets.Add(await Next() ?? "(closed)");
+        return packets;
     }
 
     private sealed class Listener : ISocketListener

@@ -21,7 +21,7 @@ public sealed class KnockOutTests : TableTest
         for (int step = 0; step < 5; step++)
         {
             Skip(minutes: 7);
-            string tournamentId = Listed(client)[^1]["tournamentId"].Text;
+            string tournamentId = Listed(client).Last(row => row["roundTimer"].Text == "Start")["tournamentId"].Text;
             Assert.Equal(1, client.Post("/tournamentRegistration", new { tournamentId })["success"].Int);
         }
     }
@@ -99,6 +99,53 @@ public sealed class KnockOutTests : TableTest
 
         Assert.Equal([false, true, true, true], table.Seats.Select(seat => table.IsPlayedBy(seat.Player.Id)).Order());
     }
+
+    [Theory]
+    [InlineData("Classic Open", 0, new[] { 8, 4, 2, 1 })]
+    [InlineData("Quick Cup", 3, new[] { 4, 2, 1 })]
+    public void Rounds_decided_by_lots_are_listed_as_played_and_the_ended_tournament_keeps_its_start(
+        string title, int absent, int[] drawn)
+    {
+        // Three absent entrants leave two of them at one table, which nobody wins: a computer fills that place in round 2.
+        var clients = NewEntrants(absent + 1);
+        string tournamentId = IdOf(clients[0], title);
+        var listed = Listed(clients[0]).Single(row => row["tournamentId"].Text == tournamentId);
+        Array.ForEach(clients[1..], client => client.Post("/tournamentRegistration", new { tournamentId }));
+        for (int minute = 0; minute < 30; minute++)
+            Skip(minutes: 1);
+
+        var ended = Listed(clients[0]).Single(row => row["tournamentId"].Text == tournamentId);
+        Assert.Equal(("End", listed["startDate"].Text, listed["startTime"].Text),
+            (ended["roundTimer"].Text, ended["startDate"].Text, ended["startTime"].Text));
+        var rounds = clients[0].Post("/getWinLossTourHistory", new { tournamentId })["response"].Items
+            .GroupBy(row => row["round"].Int, row => row["name"].Text).ToList();
+        Assert.Equal([.. Enumerable.Range(1, drawn.Length)], rounds.Select(round => round.Key));
+        Assert.Equal(drawn, rounds.Select(round => round.Count()));
+        Assert.Contains(rounds[^1].Single(), rounds[^2]);
+    }
+
+    [Fact]
+    public void A_listed_tournament_stays_listed_with_its_start_while_nobody_enters_it()
+    {
+        var client = NewEntrants(1)[0];
+        var starts = Listed(client).ToDictionary(row => row["tournamentId"].Text, Start);
+
+        for (int minute = 0; minute < 40; minute++)
+        {
+            Skip(minutes: 1);
+            var now = Listed(client).ToDictionary(row => row["tournamentId"].Text);
+            Assert.All(starts.Keys, id => Assert.True(now.ContainsKey(id), $"{id} is no longer listed at minute {minute}."));
+            // A later round is counted down to its own start, until the tournament has ended.
+            var counted = starts.Where(first => now[first.Key] is var row && (row["currentRound"].Int == 1 || HasEnded(row)));
+            Assert.All(counted, first => Assert.Equal(first.Value, Start(now[first.Key])));
+        }
+        var last = Listed(client).ToDictionary(row => row["tournamentId"].Text);
+        Assert.All(starts.Keys, id => Assert.True(HasEnded(last[id])));
+    }
+
+    private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
+
+    private static bool HasEnded(JsonTree row) => row["roundTimer"].Text == "End";
 
     private static IReadOnlyList<JsonTree> Listed(TableClient client) => client.Post("/getTournaments", new { })["getData"].Items;
 
