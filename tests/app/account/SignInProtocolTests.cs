@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zentaro.Platform.Serialization;
 using static Zentaro.Rig.ScriptedSignIn;
 
@@ -82,6 +83,32 @@ public sealed class SignInProtocolTests : AppTest
             Phone.See(message).Tap("OK");
 
         Phone.Tap("Get my code").See("Enter your code");
+    }
+
+    [Theory]
+    [InlineData(false, "mainWallet", "000", "500", "photo", "500")]
+    [InlineData(false, "winWallet", "750", "000", "photo", "750")]
+    [InlineData(false, "userProfile", "750", "500", "000", "1250")]
+    [InlineData(true, "mainWallet", "000", "500", "photo", "500")]
+    [InlineData(true, "winWallet", "750", "000", "photo", "750")]
+    [InlineData(true, "userProfile", "750", "500", "000", "1250")]
+    public void A_missing_balance_or_picture_is_stored_as_none_and_the_code_is_asked_for(
+        bool isSignUp, string missing, string mainWallet, string winWallet, string imageUrl, string coins)
+    {
+        var reply = JsonNode.Parse(ScriptedSession.LoginReply(new { userProfile = "photo" }))!;
+        reply["result"]!.AsObject().Remove(missing);
+        if (isSignUp)
+        {
+            reply["message"] = CodeSent;
+            Phone.Http.Answer("/login", """{"status":false,"otpRequired":true,"message":"Data not found"}""");
+        }
+        Phone.Http.Answer(isSignUp ? "/signUp" : "/login", reply.ToJsonString());
+
+        Phone.SubmitNumber().See("Enter your code");
+
+        var player = Phone.Player;
+        Assert.Equal((mainWallet, winWallet, imageUrl, coins), (player.mainWallet, player.winWallet, player.imageUrl, player.coins));
+        Assert.Single(Phone.Http.SentTo("/sendotp"));
     }
 
     [Fact]

@@ -88,10 +88,13 @@ public sealed partial class RegistrationManager
         }
     }
 
-    private static AccountReply TakeAccount(JsonTree result)
+    /// <summary>Fills the record in the order of its steps, so that a missing key ends the fill where it stands.</summary>
+    private static AccountReply TakeAccount(JsonTree result, bool takesKycStatus = true)
     {
         var account = new AccountReply(result, Player);
         Game.SetUserId(account.UserId);
+        if (takesKycStatus)
+            account.TakeKycStatus();
         account.TakeIdentity();
         account.TakePicture();
         account.TakeWalletsAndSum();
@@ -100,7 +103,7 @@ public sealed partial class RegistrationManager
 
     private void OnSignedUp(JsonTree reply)
     {
-        TakeAccount(reply["result"]).TakeKycStatus();
+        TakeAccount(reply["result"]);
         string message = reply["message"].Text;
         Player.isMobileVerified = message != CodeSent;
         if (Player.isMobileVerified)
@@ -139,7 +142,6 @@ public sealed partial class RegistrationManager
             SendCode(reply["result"]["mobile"].Text);
         Player.isMobileVerified = !needsCode;
         var account = TakeAccount(reply["result"]);
-        account.TakeKycStatus();
         account.TakeSpinDate(Game);
         // A logout leaves these in the record, and they must not pass to the next account.
         if (reply["result"].Has("totalWin") && reply["result"].Has("totalLoss"))
@@ -197,7 +199,7 @@ public sealed partial class RegistrationManager
     private void OnSessionMoved(JsonTree result)
     {
         SendCode(result["mobile"].Text);
-        ClaimReferral(TakeAccount(result));
+        ClaimReferral(TakeAccount(result, takesKycStatus: false));
         // Still set after a logout, it would let a restart open this account without its code.
         Player.isMobileVerified = false;
         AskForCode();

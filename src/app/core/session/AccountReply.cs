@@ -4,7 +4,8 @@ namespace Zentaro.Core;
 
 /// <summary>
 /// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
-/// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored.
+/// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored; only the
+/// picture and the two wallets, when missing, are stored as "000".
 /// </summary>
 public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
 {
@@ -44,7 +45,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         player.referralCode = Value("referalCode").Present ?? player.referralCode;
     }
 
-    public void TakePicture() => player.imageUrl = Value("userProfile").Present ?? PlayerPersonalDetails.NoAmount;
+    public void TakePicture() => player.imageUrl = result.Optional("userProfile")?.Present ?? PlayerPersonalDetails.NoAmount;
 
     /// <summary>Takes both wallets, and makes the coins their sum.</summary>
     public void TakeWalletsAndSum()
@@ -53,9 +54,9 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         SumWallets();
     }
 
-    public void TakeMainWallet() => player.mainWallet = Value("mainWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeMainWallet() => player.mainWallet = result.Optional("mainWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
 
-    public void TakeWinWallet() => player.winWallet = Value("winWallet").NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeWinWallet() => player.winWallet = result.Optional("winWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
 
     /// <summary>Makes the coins the sum of the two wallets.</summary>
     public void SumWallets() => player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
