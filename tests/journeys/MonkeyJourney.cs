@@ -16,10 +16,15 @@ public sealed class MonkeyJourney : AppTest
     [Fact]
     public void An_overlay_that_stays_is_reported_as_a_dead_end()
     {
-        Phone.Http.Hold("/leaderboard");
+        // Every request ends, and closes its overlay; this one belongs to none.
+        Phone.Http.Answer("/leaderboard", _ =>
+        {
+            Phone.Menu.ShowScreen(MainMenuScreens.LoadingScreen);
+            return ScriptedHttp.Ok("""{"success":1,"data":[]}""");
+        });
 
         var failure = Assert.Throws<RigException>(() => new Monkey(Phone, seed: 1).Run(actions: 5000));
 
-        Assert.Contains("no way out of LeaderBoard > FetchingData", failure.Message);
+        Assert.Contains("no way out of LeaderBoard > LoadingScreen", failure.Message);
     }
 }

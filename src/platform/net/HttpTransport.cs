@@ -2,7 +2,7 @@ using Zentaro.Platform.Device;
 
 namespace Zentaro.Platform.Net;
 
-/// <summary>Real HTTP. It sets no time-out of its own, and always checks certificates.</summary>
+/// <summary>Real HTTP, with certificates always checked. The sender times each request, on the game's clock.</summary>
 public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHandler>? newHandler = null) : IHttpTransport, IDisposable
 {
     private const int LargestReply = 32 << 20;

@@ -13,6 +13,9 @@ public interface IHttpTransport
 /// <summary>A get, or a post when it has a body.</summary>
 public sealed class WebRequest(string url, byte[]? body = null)
 {
+    /// <summary>Seconds of the game's clock.</summary>
+    public const float DefaultTimeOut = 15;
+
     public string Url => url;
 
     public byte[]? Body => body;
@@ -21,18 +24,33 @@ public sealed class WebRequest(string url, byte[]? body = null)
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>How long the answer may take. After that the exchange ends as a failure, and a later answer is not heard.</summary>
+    public float TimeOut { get; init; } = DefaultTimeOut;
+
     public static WebRequest Get(string url) => new(url);
 
     public static WebRequest Post(string url, WebForm form) =>
         new(url, form.Encode()) { Headers = { ["Content-Type"] = form.ContentType } };
 
-    public Step<WebResponse> Send() => Steps.FromCallback<WebResponse>(done => Runtime.Current.Host.Http.Send(this, done));
+    /// <summary>Every request of the app goes out here, and ends: with the answer, a failure, or the time-out.</summary>
+    public Step<WebResponse> Send()
+    {
+        var runtime = Runtime.Current;
+        var reply = Steps.FromCallback<WebResponse>(done => runtime.Host.Http.Send(this, done));
+        runtime.Scheduler.At(runtime.Time + TimeOut).OnCompleted(() => reply.Finish(WebResponse.NoAnswer));
+        return reply;
+    }
 }
 
 /// <summary><see cref="Error"/> is empty unless the transport failed or the status is 400 or above.</summary>
 public sealed record WebResponse(byte[] Bytes, string Error = "")
 {
+    /// <summary>What a request that has had no answer in its time ends with.</summary>
+    public static WebResponse NoAnswer { get; } = new([], "The server did not answer in time") { TimedOut = true };
+
     public bool Failed => Error != "";
+
+    public bool TimedOut { get; private init; }
 
     public string Text => field ??= Encoding.UTF8.GetString(Bytes);
 

@@ -55,8 +55,11 @@ public sealed class Step<T> : Step
         return result;
     }
 
+    /// <summary>The first value stays: a step that has finished is not finished again.</summary>
     internal void Finish(T value)
     {
+        if (IsCompleted)
+            return;
         result = value;
         Finish();
     }

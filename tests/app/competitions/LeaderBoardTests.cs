@@ -74,6 +74,21 @@ public sealed class LeaderBoardTests : AppTest
         Assert.Equal(["silver Meera 120.5", "4 Kabir 80", "5 Tara 70"], Rows);
     }
 
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_on_as_if_it_had_failed()
+    {
+        var held = Phone.Http.Hold(Winners);
+
+        Phone.Tap("Ranks").WaitUntil(() => held.Count == 1);
+        Assert.True(Phone.Wait(14.9).Shows("Fetching data"));
+        Phone.Wait(0.2).See("Nobody to show", seconds: 0);
+
+        held.Dequeue()(ScriptedHttp.Ok("""{"success":1,"data":[{"user_name":"Late","winWallet":1,"month":"May"}]}"""));
+        Assert.False(Phone.Wait(1).Shows("Late"));
+        Assert.Single(Phone.Http.SentTo(Winners));
+        Phone.Tap("Back").See("Play online");
+    }
+
     [Theory]
     [InlineData("Ranks", Winners, """{"success":0}""", "Server response not found.", "OK")]
     [InlineData("leaderboard_refer", Referrals, """{"status":false}""", "No record found.", "OK")]

@@ -10,8 +10,6 @@ internal sealed class APIRequests
     public required string url;
     public required bool isShowErrorMessage;
     public required RequestType requestCode;
-    public Routine? requestMethod;
-    public Routine? timerMethod;
 
     /// <summary>Token refreshes made for this request.</summary>
     public int authRetryCount;

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zentaro.Core;
 
-/// <summary>The REST client: a time-out per attempt, a second attempt after a time-out, and one token refresh.</summary>
+/// <summary>
+/// The REST client: a second attempt after a time-out, and one token refresh. Its attempts go out like every other request,
+/// with the time-out of their type.
+/// </summary>
 public sealed class WebServices : GameBehaviour
 {
     public const string NoInternet = "Internet Connection not available.";
@@ -99,7 +102,7 @@ public sealed class WebServices : GameBehaviour
     private void SendRequestToServer(APIRequests request)
     {
         if (request.retryCount++ < GameConstant.API_RETRY_LIMIT)
-            request.requestMethod = Run(() => WaitForServerResponse(request));
+            Run(() => WaitForServerResponse(request));
         else
             Report(request, "", NotReachable);
     }
@@ -115,13 +118,21 @@ public sealed class WebServices : GameBehaviour
         }
 
         bool isPublic = IsPublicRequest(request.requestCode);
-        var web = new WebRequest(request.url, request.pdata) { Headers = { ["Content-Type"] = "application/json" } };
+        var web = new WebRequest(request.url, request.pdata)
+        {
+            Headers = { ["Content-Type"] = "application/json" },
+            TimeOut = GetAPIDelayTime(request.requestCode),
+        };
         if (!isPublic)
             Authorize(web);
-        request.timerMethod = Run(() => WaitForAPIResponse(request));
         var reply = await web.Send();
-        request.timerMethod.Stop();
 
+        // Only a time-out earns another attempt; when the attempts are used up, the server is not reachable.
+        if (reply.TimedOut)
+        {
+            SendRequestToServer(request);
+            return;
+        }
         if (!isPublic && request.authRetryCount == 0 && IsUnauthorized(reply) && await RefreshAccessToken())
         {
             request.authRetryCount++;
@@ -130,12 +141,5 @@ public sealed class WebServices : GameBehaviour
             return;
         }
         Report(request, reply.Failed ? "" : reply.Text, reply.Error);
-    }
-
-    private async Step WaitForAPIResponse(APIRequests request)
-    {
-        await Wait(GetAPIDelayTime(request.requestCode));
-        request.requestMethod?.Stop();
-        SendRequestToServer(request);
     }
 }
