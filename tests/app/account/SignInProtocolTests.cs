@@ -27,6 +27,19 @@ public sealed class SignInProtocolTests : AppTest
     }
 
     [Fact]
+    public void An_accepted_code_is_not_sent_again_while_the_sign_in_completes()
+    {
+        Phone.SubmitNumber().TapCode("1");
+        var login = Phone.Http.Hold("/login");
+
+        Phone.Tap("Verify").Wait(0.6).Tap("Verify").Wait(0.6);
+        login.Dequeue()(ScriptedHttp.Ok(ScriptedSession.LoginReply()));
+
+        Phone.See("Play online");
+        Assert.Single(Phone.Http.SentTo("/OtpVerify"));
+    }
+
+    [Fact]
     public void A_session_moved_here_after_a_logout_still_needs_its_code_after_a_restart()
     {
         Phone.SubmitNumber().TapCode("1").Tap("Verify").See("Play online").Inside(Phone.Menu.LogOutAndForget);

@@ -8,6 +8,9 @@ public sealed partial class RegistrationManager
     /// <summary>Tells the server which of the codes it has sent is being answered.</summary>
     private string loginOtpChallengeId = "";
 
+    /// <summary>A code has been accepted, and the login that follows it, with no overlay, is under way.</summary>
+    private bool isLoggingInAfterCode;
+
     /// <summary>Submits a code that was delivered from outside the keypad.</summary>
     public void onclick_otp_submit_automatic(string otp)
     {
@@ -54,6 +57,9 @@ public sealed partial class RegistrationManager
 
     private void SubmitCode(string otp)
     {
+        // The code has been used: sent again, it would be refused while the sign-in completes.
+        if (isLoggingInAfterCode)
+            return;
         if (otp == "")
         {
             Menu.ShowMessage("Please enter valid OTP");
@@ -80,6 +86,7 @@ public sealed partial class RegistrationManager
         (Player.accessToken, Player.refreshToken) = (reply["accessToken"].Text, reply["refreshToken"].Text);
         Game.SetPlayerPersonalDetails(Player);
         SystemOverlays.instance.DismissTextMessage();
+        isLoggingInAfterCode = true;
         Send(RequestType.Login, SessionRequests.Refresh(Player));
     }
 

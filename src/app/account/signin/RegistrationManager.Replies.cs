@@ -21,6 +21,8 @@ public sealed partial class RegistrationManager
         // The referral is credited in the background, so its reply leaves the overlay to whoever opened it.
         if (requestType != RequestType.UpdateReferBalance)
             isWaiting = false;
+        if (requestType == RequestType.Login)
+            isLoggingInAfterCode = false;
         try
         {
             if (ServerReply.Problem(serverResponse, errorMessage, "Something went wrong") is not { } problem)
