@@ -106,6 +106,22 @@ public sealed class MenuScreenTests : AppTest
     }
 
     [Fact]
+    public void An_overlay_that_two_requests_are_under_closes_with_the_later_one()
+    {
+        var (first, second) = (Phone.Http.Hold("/first"), Phone.Http.Hold("/second"));
+        Phone.Inside(() =>
+        {
+            Phone.Menu.SendUnder(MainMenuScreens.LoadingScreen, WebRequest.Get(World.Address + "/first"));
+            Phone.Menu.SendUnder(MainMenuScreens.LoadingScreen, WebRequest.Get(World.Address + "/second"));
+        });
+
+        first.Dequeue()(ScriptedHttp.Ok("{}"));
+        Assert.True(Phone.Wait(0.5).Shows("Loading"));
+        second.Dequeue()(ScriptedHttp.Ok("{}"));
+        Assert.False(Phone.Wait(0.5).Shows("Loading"));
+    }
+
+    [Fact]
     public void A_guest_is_offered_the_sign_in_for_what_needs_an_account()
     {
         Phone.Inside(Phone.Game.LogOut);

@@ -103,6 +103,22 @@ public sealed class VerificationTests : AppTest
     }
 
     [Fact]
+    public void The_overlay_of_a_code_under_way_outlasts_the_answer_to_an_earlier_resend()
+    {
+        var resent = Phone.Http.Hold("/resendOtp");
+        var checkedCode = Phone.Http.Hold("/OtpVerify");
+        Phone.StartAtVerification(new { is_mobileVerified = "No" }).Tap("edit_mobile").Tap("show_verify_mobile")
+            .Fill("OTP", "482913").Tap("Verify");
+
+        resent.Dequeue()(ScriptedHttp.Ok("""{"message":"Sent","otpChallengeId":"c-1"}"""));
+        Assert.True(Phone.Wait(1).Shows("Loading"));
+        checkedCode.Dequeue()(ScriptedHttp.Ok("""{"success":1}"""));
+
+        Phone.See("Sent").Tap("OK").See("Your phone");
+        Assert.Single(Phone.Http.SentTo("/OtpVerify"));
+    }
+
+    [Fact]
     public void A_new_number_does_not_inherit_the_verification_of_the_old_one()
     {
         Phone.Http.Answer("/updateProfile", """{"success":1}""").Answer("/resendOtp", """{"message":"Sent"}""");

@@ -7,6 +7,9 @@ public sealed partial class MainMenuController : ScreenHost
 {
     private readonly List<(MainMenuScreens Screen, Routine Retry)> waitingShows = [];
 
+    /// <summary>How many requests are under way beneath each overlay.</summary>
+    private readonly Dictionary<MainMenuScreens, int> overlayHolds = [];
+
     /// <summary>Null while a match is on show.</summary>
     public static MainMenuController? instance => Runtime.Current.Services.Find<MainMenuController>();
 
@@ -71,13 +74,25 @@ public sealed partial class MainMenuController : ScreenHost
 
     /// <summary>
     /// Sends a screen's own request under a loading overlay, which closes with the reply even if that screen is gone by then.
+    /// An overlay that several requests are under closes with the last of them, and never with an answer to another request.
     /// </summary>
     public Step<WebResponse> SendUnder(MainMenuScreens overlay, WebRequest request)
     {
-        ShowScreen(overlay);
+        HoldOverlay(overlay);
         var reply = request.Send();
-        reply.OnCompleted(() => DestroyScreen(overlay));
+        reply.OnCompleted(() => ReleaseOverlay(overlay));
         return reply;
+    }
+
+    /// <summary>The same for a REST request: the overlay closes just before the callback runs.</summary>
+    public void SendUnder(MainMenuScreens overlay, RequestType type, object body, ServerCallback callback)
+    {
+        HoldOverlay(overlay);
+        WebServices.instance.SendRequest(type, body, (_, response, isShowErrorMessage, error) =>
+        {
+            ReleaseOverlay(overlay);
+            callback(type, response, isShowErrorMessage, error);
+        });
     }
 
     /// <summary>The screen that the back key acts on. A sign-in sub-screen yields the member with its own value.</summary>
@@ -119,6 +134,18 @@ public sealed partial class MainMenuController : ScreenHost
     }
 
     private Node LayerOf(MainMenuScreens screen) => screenLayers[(int)GetScreenLayer(screen)];
+
+    private void HoldOverlay(MainMenuScreens overlay)
+    {
+        overlayHolds[overlay] = overlayHolds.GetValueOrDefault(overlay) + 1;
+        ShowScreen(overlay);
+    }
+
+    private void ReleaseOverlay(MainMenuScreens overlay)
+    {
+        if ((overlayHolds[overlay] -= 1) == 0)
+            DestroyScreen(overlay);
+    }
 
     private async Step WaitAndLoadInGameScene()
     {

@@ -7,8 +7,8 @@ public sealed partial class KYCScreenScript
 {
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
+        // The overlay has closed with its own request: a code sent without one must not lift that of another.
         Log($"OnServerResponseFound in {type} res  = {serverResponse}");
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)
         {
             if (isShowErrorMessage)

@@ -62,11 +62,7 @@ public sealed partial class KYCScreenScript : MenuBehaviour, IButtonEvents
 
     private Node View(KYCScreens screen) => kycScreens[(int)screen];
 
-    private void Send(RequestType type, object body)
-    {
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        WebServices.instance.SendRequest(type, body, OnServerResponseFound);
-    }
+    private void Send(RequestType type, object body) => Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, OnServerResponseFound);
 
     private bool HandleNavigation(string eventName, KycDetails record)
     {
