@@ -35,7 +35,7 @@ public sealed class Runtime : IDisposable
         Root.EnterScene(this);
     }
 
-    /// <summary>Raised for every exception that ended a step or a callback.</summary>
+    /// <summary>Raised for every exception that ended a step or a callback, and for every fault that the app reports.</summary>
     public event Action<Exception>? Faulted;
 
     /// <summary>The app whose frame is running on this thread.</summary>
@@ -141,7 +141,8 @@ public sealed class Runtime : IDisposable
 
     public void Dispose() => Renderer.Dispose();
 
-    internal void Report(Exception fault) => Faulted?.Invoke(fault);
+    /// <summary>Tells of a fault that the app has met and carried on from.</summary>
+    public void Report(Exception fault) => Faulted?.Invoke(fault);
 
     internal void RemoveAtFrameEnd(Node node) => doomed.Enqueue(node);
 

@@ -8,7 +8,12 @@ public static class StartScene
     {
         using var scope = runtime.Enter();
         runtime.Services.Register(settings);
-        runtime.Faulted += LogFault;
+        runtime.Faulted += fault =>
+        {
+            // An unknown event has been logged already, at its own level.
+            if (fault is not UnknownEvent)
+                LogFault(fault);
+        };
         FullDisk.Watch(runtime.Host.Preferences);
         runtime.Renderer.Backdrop = Palette.Well;
 

@@ -44,7 +44,7 @@ public sealed class PlayerProfileMenuHandller : MenuBehaviour, IButtonEvents
                 Menu.ShowMessage("Are you sure you want to logout?", LogOut, null, "Yes", "No");
                 break;
             default:
-                Log("UnHandlled Event found in PlayerProfileMenuHandller = " + eventName);
+                UnknownEvent.Log("UnHandlled Event found in PlayerProfileMenuHandller = " + eventName);
                 break;
         }
     }

@@ -62,7 +62,7 @@ public sealed partial class ProfileManager : ScrollViewSpawner, IButtonEvents
                 Native.ShareReferalCode(Player.referralCode);
                 break;
             default:
-                LogError("Unhandled event in ProfileManager = " + eventName);
+                UnknownEvent.Log("Unhandled event in ProfileManager = " + eventName, isError: true);
                 break;
         }
     }

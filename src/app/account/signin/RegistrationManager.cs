@@ -117,6 +117,11 @@ public sealed partial class RegistrationManager : MenuBehaviour, IButtonEvents
             case "fb":
                 StartFacebookLogin();
                 break;
+            case "back" or "google":
+                break;
+            default:
+                UnknownEvent.Log("Unhandled event in RegistrationManager = " + eventType);
+                break;
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class GameHistory : MenuBehaviour, IButtonEvents
             case "openView" or "closeView":
                 ToggleView(eventName == "openView");
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in GameHistory = " + eventName);
+                break;
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class LeaderBoard : MenuBehaviour, IButtonEvents
         if (eventName == "back")
             GoHome();
         else
-            Log("UnHandlled Event found in MainHandller = " + eventName);
+            UnknownEvent.Log("UnHandlled Event found in MainHandller = " + eventName);
     }
 
     protected override void Start()

@@ -8,8 +8,12 @@ public sealed class ReferRecord : MenuBehaviour, IButtonEvents
 
     public void OnClickOnButton(string eventName)
     {
-        if (Menu.AcceptTap() && eventName is "close" or "refferHistory")
+        if (!Menu.AcceptTap())
+            return;
+        if (eventName is "close" or "refferHistory")
             ToggleHistoryPopUp(eventName == "refferHistory");
+        else
+            UnknownEvent.Log("Unhandled event in ReferRecord = " + eventName);
     }
 
     public void ToggleHistoryPopUp(bool isShow)

@@ -10,20 +10,16 @@ public sealed partial class TournamentManager
 
     public void OnClickOnButton(string eventName)
     {
-        if (!Menu.AcceptTap(clickWhenLocked: true) || tournamentWinners is not { } winners)
+        if (!Menu.AcceptTap(clickWhenLocked: true))
             return;
-        switch (eventName)
-        {
-            case "next" when winners.currentRoundNo < winners.lastRoundNo:
-                UpdateWinnersList(winners, winners.currentRoundNo + 1);
-                break;
-            case "prev" when winners.currentRoundNo > 1:
-                UpdateWinnersList(winners, winners.currentRoundNo - 1);
-                break;
-            case not ("next" or "prev"):
-                Log("Unhandled eventName found - " + eventName);
-                break;
-        }
+        if (eventName is not ("next" or "prev"))
+            UnknownEvent.Log("Unhandled eventName found - " + eventName);
+        else if (tournamentWinners is not { } winners)
+            return;
+        else if (eventName == "next" && winners.currentRoundNo < winners.lastRoundNo)
+            UpdateWinnersList(winners, winners.currentRoundNo + 1);
+        else if (eventName == "prev" && winners.currentRoundNo > 1)
+            UpdateWinnersList(winners, winners.currentRoundNo - 1);
     }
 
     private void SeeWinners()

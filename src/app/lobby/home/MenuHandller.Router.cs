@@ -47,14 +47,14 @@ public sealed partial class MenuHandller
         {
             Run(() => online_click_btn(table.Type, table.FourPlayers));
         }
-        else
+        else if (!RoutePlay(eventName) && !RouteAccount(eventName))
         {
-            RoutePlay(eventName);
-            RouteAccount(eventName);
+            UnknownEvent.Log("Unhandled event in MenuHandller = " + eventName);
         }
     }
 
-    private static void RoutePlay(string eventName)
+    /// <summary>False for an event that is not one of these.</summary>
+    private static bool RoutePlay(string eventName)
     {
         switch (eventName)
         {
@@ -96,7 +96,13 @@ public sealed partial class MenuHandller
                 (Game._gametype_play, Match.gameMode) = (Gametype.Classic, GameMode.TOURNAMENT);
                 Menu.ShowScreen(MainMenuScreens.Tournament);
                 break;
+            case "tournament":
+                // A guest has been offered the sign-in instead.
+                break;
+            default:
+                return false;
         }
+        return true;
     }
 
     private static void PrepareLocalMatch(GameMode mode)
@@ -115,7 +121,7 @@ public sealed partial class MenuHandller
         Analytics.LogEvent(Analytics.Main_Menu, mode == GameMode.ONLINE ? Analytics.Online_Multiplayer : Analytics.Play_With_Friends);
     }
 
-    private void RouteAccount(string eventName)
+    private bool RouteAccount(string eventName)
     {
         switch (eventName)
         {
@@ -148,7 +154,13 @@ public sealed partial class MenuHandller
             case "SideMenu":
                 ToggleSidemenu();
                 break;
+            case "profile" or "payout_add" or "payout_withdraw" or "leaderboard" or "leaderboard_refer":
+                // A guest has been offered the sign-in instead.
+                break;
+            default:
+                return false;
         }
+        return true;
     }
 
     private async Step online_click_btn(Gametype gametype, bool fourplay)

@@ -23,7 +23,7 @@ public sealed class HotToPlayScript : MenuBehaviour, IButtonEvents
                 screenBar.Value -= PageStep;
                 break;
             default:
-                LogError("UnHandlled Event found in HowtoPlay = " + eventName);
+                UnknownEvent.Log("UnHandlled Event found in HowtoPlay = " + eventName, isError: true);
                 break;
         }
     }

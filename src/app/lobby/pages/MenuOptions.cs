@@ -5,7 +5,11 @@ public sealed class MenuOptions : MenuBehaviour, IButtonEvents
 {
     public void OnClickOnButton(string eventName)
     {
-        if (Menu.AcceptTap() && eventName == "back")
+        if (!Menu.AcceptTap())
+            return;
+        if (eventName == "back")
             Menu.ShowScreen(MainMenuScreens.MainMenu);
+        else
+            UnknownEvent.Log("Unhandled event in MenuOptions = " + eventName);
     }
 }

@@ -53,7 +53,7 @@ public sealed class LocalPlayerSelectionScript : MenuBehaviour, IButtonEvents
                 ChoosePairing(first: eventName == "first");
                 break;
             default:
-                Log("UnHandlled Event found in MainHandller = " + eventName);
+                UnknownEvent.Log("UnHandlled Event found in MainHandller = " + eventName);
                 break;
         }
     }

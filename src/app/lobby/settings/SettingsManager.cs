@@ -63,6 +63,9 @@ public sealed class SettingsManager : GameBehaviour, IButtonEvents
             case "sfx":
                 Flip(ref settingsData.isSfxOn);
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in SettingsManager = " + eventName);
+                break;
         }
 
         // The click comes last, so that switching the effects on is heard, and switching them off is not.

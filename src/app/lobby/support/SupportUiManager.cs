@@ -20,6 +20,9 @@ public sealed class SupportUiManager : MenuBehaviour, IButtonEvents
             case "submit":
                 Submit();
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in SupportUiManager = " + eventName);
+                break;
         }
     }
 

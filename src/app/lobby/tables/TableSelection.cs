@@ -48,7 +48,7 @@ public abstract class TableSelection : MenuBehaviour, IButtonEvents
         }
         else if (!HandleEvent(eventName))
         {
-            Log("UnHandlled Event found in MainHandller = " + eventName);
+            UnknownEvent.Log("UnHandlled Event found in MainHandller = " + eventName);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class ChatManager : MatchBehaviour, IButtonEvents
                 SendAndClose(inputField.Text);
                 break;
             default:
-                Log("UnHandlled Event found in ChatManager = " + eventName);
+                UnknownEvent.Log("UnHandlled Event found in ChatManager = " + eventName);
                 break;
         }
     }

@@ -10,7 +10,7 @@ public sealed class GiftManager : MatchBehaviour, IButtonEvents
         if (eventName == "back")
             Screens.DestroyOldScreen(InGameScreens.Gift);
         else
-            LogError("UnHandlled Event found in GiftManager = " + eventName);
+            UnknownEvent.Log("UnHandlled Event found in GiftManager = " + eventName, isError: true);
     }
 
     public void OnClickOnGiftIcon(Sprite gift)

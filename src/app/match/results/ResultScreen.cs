@@ -26,8 +26,12 @@ internal static class ResultScreen
 
     public static void OnClickOnButton(string eventName)
     {
-        if (InGameUiManager.instance!.AcceptTap(clickWhenLocked: true) && eventName is "back" or "home")
+        if (!InGameUiManager.instance!.AcceptTap(clickWhenLocked: true))
+            return;
+        if (eventName is "back" or "home")
             Board.LoadMainMenu(MainMenuScreens.LudoMenu);
+        else
+            UnknownEvent.Log("Unhandled event in ResultScreen = " + eventName);
     }
 
     /// <param name="place">From 0.</param>

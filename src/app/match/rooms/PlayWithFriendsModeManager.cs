@@ -68,6 +68,9 @@ public sealed partial class PlayWithFriendsModeManager : MatchBehaviour, IButton
             case "play_room_code" or "play_details":
                 TakeSeat();
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in PlayWithFriendsModeManager = " + eventName);
+                break;
         }
     }
 

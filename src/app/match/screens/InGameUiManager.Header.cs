@@ -59,6 +59,11 @@ public sealed partial class InGameUiManager : IButtonEvents
             case "addcash":
                 Confirm("Are you sure you wants to leave game and add cash?", () => Board.LoadMainMenu(MainMenuScreens.PayoutManagement));
                 break;
+            case "emoji" or "chat":
+                break;
+            default:
+                UnknownEvent.Log("Unhandled event in InGameUiManager = " + eventName);
+                break;
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class TransactionRecord : MenuBehaviour, IButtonEvents
             case "closeView":
                 (t_historyScreen.Active, viewTransactionScreen.Active) = (true, false);
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in TransactionRecord = " + eventName);
+                break;
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class PayoutManagementScript : MenuBehaviour, IButtonEvents
             case "kyc":
                 Menu.ShowScreen(MainMenuScreens.KYC);
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in PayoutManagementScript = " + eventName);
+                break;
         }
     }
 

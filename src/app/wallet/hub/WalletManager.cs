@@ -94,6 +94,9 @@ public sealed partial class WalletManager : MenuBehaviour, IButtonEvents
             case "submitWithdrawMoney":
                 SubmitWithdrawMoney();
                 break;
+            default:
+                UnknownEvent.Log("Unhandled event in WalletManager = " + eventName);
+                break;
         }
     }
 

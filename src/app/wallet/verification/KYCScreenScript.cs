@@ -51,7 +51,7 @@ public sealed partial class KYCScreenScript : MenuBehaviour, IButtonEvents
             Menu.ShowScreen(MainMenuScreens.LudoMenu);
         else if (kycDetails is { } record
             && !(HandleNavigation(eventName, record) || HandleMobile(eventName, record) || HandleBank(eventName, record)))
-            Log("Unhandled event name found = " + eventName);
+            UnknownEvent.Log("Unhandled event name found = " + eventName);
     }
 
     internal void RequestRecord() => Send(RequestType.GetKycDetails, new UserIdData { userId = Player.userId });
