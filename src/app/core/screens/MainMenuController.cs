@@ -84,14 +84,23 @@ public sealed partial class MainMenuController : ScreenHost
         return reply;
     }
 
-    /// <summary>The same for a REST request: the overlay closes just before the callback runs.</summary>
+    /// <summary>
+    /// The same for a REST request. The overlay closes once the callback has run, however it ended, so that a request
+    /// that the callback sends under it keeps it up.
+    /// </summary>
     public void SendUnder(MainMenuScreens overlay, RequestType type, object body, ServerCallback callback)
     {
         HoldOverlay(overlay);
         WebServices.instance.SendRequest(type, body, (_, response, isShowErrorMessage, error) =>
         {
-            ReleaseOverlay(overlay);
-            callback(type, response, isShowErrorMessage, error);
+            try
+            {
+                callback(type, response, isShowErrorMessage, error);
+            }
+            finally
+            {
+                ReleaseOverlay(overlay);
+            }
         });
     }
 
