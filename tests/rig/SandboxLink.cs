@@ -57,6 +57,12 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
     public SandboxPlayer SignUp(string name, string mobile, string deviceId = "another-phone", string referralCode = "")
     {
         Post("signUp", new { name, mobile, deviceId, referalCode = referralCode });
+        return SignIn(name, mobile, deviceId);
+    }
+
+    /// <summary>Signs in by code on that phone, which ends the account's session on every other.</summary>
+    public SandboxPlayer SignIn(string name, string mobile, string deviceId)
+    {
         Post("sendotp", new { mobile, deviceId });
         var session = Post("OtpVerify", new { mobile, otp = LastCode(mobile), deviceId });
         return new SandboxPlayer(AccountOf(mobile).Id, name, mobile, deviceId, session["accessToken"].Text, session["refreshToken"].Text);

@@ -13,7 +13,7 @@ public sealed class SandboxSockets(SandboxServer server) : ISocketTransport
     public ISocketLink Open(SocketHandshake handshake, ISocketListener listener)
     {
         var connection = Service.AtSocketPath(new Uri(handshake.Url).AbsolutePath) is { } service
-            ? server.Games.Connect(service, handshake.Query.GetValueOrDefault("accessToken"), listener.OnEvent)
+            ? server.Games.Connect(service, handshake.Query.GetValueOrDefault("accessToken"), listener.OnEvent, listener.OnClosed)
             : null;
         var link = new Link(server.Games, connection, listener);
         links.Add(link);

@@ -35,9 +35,13 @@ public sealed class SessionTests : SandboxTest
         Assert.All(paths, path => Assert.False(IsRefused(path, Asha.AccessToken)));
         Assert.All(paths, path => Assert.True(IsRefused(path, null) && IsRefused(path, "guess") && IsRefused(path, Asha.RefreshToken)));
         Assert.StartsWith("401", Get($"{World.Address}{Router.Main}/leaderboard?duration=day").Error);
+        var table = new TableClient(World, Asha, TableClient.Classic).Connect();
 
         World.Clock.Advance(Sessions.AccessLifetime);
         Assert.All([.. paths, "transition", "updateProfile"], path => Assert.True(IsRefused(path, Asha.AccessToken)));
+        // A socket outlives its token, but it gets no new seat with it.
+        table.Send("joinRoom", new { roomId = "121", players = 2, value = 10, gameMode = "Classic" });
+        Assert.Equal(0, table.Last("startRoundWaiting").Int);
         Assert.True(Login(Asha)["status"].IsTrue);
     }
 
@@ -116,8 +120,7 @@ public sealed class SessionTests : SandboxTest
         Assert.Equal("AUTH_REQUIRED", Refresh(Asha.RefreshToken)["message"].Text);
         Assert.All([Asha.AccessToken, refreshed], token => Assert.Null(Server.Sessions.AccountOf(token)));
         Assert.False(new TableClient(World, Asha, TableClient.Classic).Connect(refreshed).IsConnected);
-        table.Send("joinRoom", new { roomId = "121", players = 2, value = 10, gameMode = "Classic" });
-        Assert.Equal(0, table.Last("startRoundWaiting").Int);
+        Assert.False(table.IsConnected);
 
         // Whatever token the old phone shows, the account stays where the code took it.
         foreach (string token in new[] { Asha.AccessToken, refreshed })

@@ -15,6 +15,9 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
         Refresh,
     }
 
+    /// <summary>Raised when every session of the account has ended, for whatever still acts on one of its tokens.</summary>
+    internal event Action<Account>? Ended;
+
     /// <summary>Null for a token that is missing, unknown, expired, or from a session that has ended.</summary>
     public Account? AccountOf(string? accessToken) => Find(Kind.Access, accessToken)?.Account;
 
@@ -28,6 +31,7 @@ public sealed class Sessions(Database database, Accounts accounts, TimeProvider 
     {
         var session = new Session(account, account.DeviceId);
         database.Run($"DELETE FROM tokens WHERE account_id = {account.Id}");
+        Ended?.Invoke(account);
         return (NewAccessToken(session), Issue(Kind.Refresh, session, clock.GetUtcNow() + refreshLifetime));
     }
 

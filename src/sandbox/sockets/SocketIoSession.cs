@@ -142,7 +142,7 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
 
     private bool TryConnect()
     {
-        Volatile.Write(ref connection, connection ?? server.Connect(service, token, Emit));
+        Volatile.Write(ref connection, connection ?? server.Connect(service, token, Emit, HangUp));
         Send(connection is null
             ? ToMain(SocketIoPacket.ConnectError, Reason("AUTH_INVALID"))
             : ToMain(SocketIoPacket.Connect, JsonSerializer.Serialize(new { sid = NewId() })));
@@ -185,6 +185,13 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
         var items = JsonNode.Parse(arguments)!.AsArray();
         items.Insert(0, name);
         Send(ToMain(SocketIoPacket.Event, items.ToJsonString()));
+    }
+
+    // The client hears that its namespace is gone, and then the link closes.
+    private void HangUp()
+    {
+        Send(ToMain(SocketIoPacket.Disconnect, ""));
+        outbox.Writer.TryComplete();
     }
 
     private static SocketIoPacket ToMain(char type, string data) => new(type, SocketIoPacket.MainNamespace, AckId: null, data);

@@ -85,8 +85,10 @@ public sealed class MatchmakingTests : TableTest
         World.Sandbox.SignUp(client.Player.Name, client.Player.Mobile, deviceId: "new-phone");
 
         client.Send("joinPrivateRoom", new { tableId = Create(NewClient()) });
+        World.Wait(1);
 
-        Assert.Equal(0, client.Last("startRoundWaiting").Int);
+        Assert.False(client.IsConnected);
+        Assert.Empty(client.Received);
     }
 
     [Fact]

@@ -86,6 +86,19 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_session_ended_by_a_code_on_another_phone_is_told_so_and_closed()
+    {
+        await Open(NewToken());
+        await Send("40");
+        Assert.StartsWith("""40{"sid":""", await Next());
+
+        host.Server.Locked(() => new SandboxLink(host.Server).SignIn("Asha", "9876543210", "new-phone"));
+
+        Assert.Equal("41", await Next());
+        Assert.Null(await Next());
+    }
+
+    [Fact]
     public async Task The_apps_own_client_is_understood()
     {
         var listener = new Listener();

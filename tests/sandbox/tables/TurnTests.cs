@@ -81,6 +81,40 @@ public sealed class TurnTests : TableTest
     }
 
     [Fact]
+    public void A_code_entered_on_another_phone_cuts_every_link_of_the_old_one_and_the_new_phone_takes_up_its_seat()
+    {
+        var (table, oldPhone, other) = Start();
+        TableClient[] idle = [.. new[] { TableClient.Classic, TableClient.Moves36, TableClient.EkGoti, TableClient.Tournaments }
+            .Select(service => new TableClient(World, oldPhone.Player, service).Connect())];
+        var player = oldPhone.Player;
+        int heard = oldPhone.Received.Count;
+
+        var newPhone = new TableClient(World, World.Sandbox.SignIn(player.Name, player.Mobile, "new-phone"), TableClient.Classic).Connect();
+        Assert.All([oldPhone, .. idle], client => Assert.False(client.IsConnected));
+        Assert.True(other.IsConnected && newPhone.IsConnected);
+
+        // The old phone's seat is that of a player whose link was lost: what it asks for is not done, and its turn runs out.
+        oldPhone.TryEverything();
+        World.Wait(16.1);
+        Assert.Empty(other.All("diceResult"));
+        var seen = other.Last("playerObject").Items.Single(entry => entry["userId"].Text == oldPhone.Id);
+        Assert.Equal((3, false), (seen["totalLifes"].Int, seen["isturn"].IsTrue));
+
+        Assert.Contains("Reconnect Success", newPhone.Post("/getpreviusmatchdata", new { tableId = table.Id, userId = newPhone.Id }).Text);
+        newPhone.Send("userReconnect", new { tableId = table.Id });
+        Assert.Contains("Reconnect Success", newPhone.Last("userReconnectMsg").Text);
+        WaitUntil(() =>
+        {
+            other.TryEverything();
+            newPhone.TryEverything();
+            return other.All("diceResult").Exists(roll => roll.Payload["userId"].Text == newPhone.Id);
+        });
+
+        Assert.True(newPhone.IsConnected);
+        Assert.Equal(heard, oldPhone.Received.Count);
+    }
+
+    [Fact]
     public void Only_a_seated_player_is_let_back_in_and_only_while_playing_does_the_probe_offer_it()
     {
         var (table, mover, other) = Start(GameType.Timer);
