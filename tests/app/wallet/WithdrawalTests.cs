@@ -90,10 +90,11 @@ public sealed class WithdrawalTests : AppTest
     {
         var held = Phone.Http.Hold("/withdraw");
         Phone.StartWithWallet().OpenWithdrawal().Tap("Upi").Tap("EditUpi").Type("asha@lotus").Tap("Save");
-        Phone.Fill("WithdrawAmount", "250").TapAgainAndAgain("Send").Back().Back().See("Play online");
+        // The overlay is the withdrawal's, so it stays over the home screen until the withdrawal has been answered.
+        Phone.Fill("WithdrawAmount", "250").TapAgainAndAgain("Send").Back().Back().See("Fetching data");
         held.Dequeue()(WebResponse.Failure("Cannot connect to destination host"));
 
-        Phone.See("Server not reachable").Wait(40);
+        Phone.See("Server not reachable").Tap("OK").See("Play online").Wait(40);
         Assert.Contains(("type", "upi"), Assert.Single(Phone.Http.SentTo("/withdraw")).Form);
     }
 

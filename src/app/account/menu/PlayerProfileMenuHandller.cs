@@ -65,7 +65,6 @@ public sealed class PlayerProfileMenuHandller : MenuBehaviour, IButtonEvents
 
     public void OnServerResponseFound(RequestType requestType, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)
         {
             if (isShowErrorMessage)
@@ -106,7 +105,6 @@ public sealed class PlayerProfileMenuHandller : MenuBehaviour, IButtonEvents
             Native.showToastMessage(objection);
             return;
         }
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
         var change = new ChangePasswordData
         {
             userId = Player.userId,
@@ -114,6 +112,6 @@ public sealed class PlayerProfileMenuHandller : MenuBehaviour, IButtonEvents
             newPassword = newPassword,
             confirmPassword = confirmPassword,
         };
-        WebServices.instance.SendRequest(RequestType.ChangePassword, change, OnServerResponseFound);
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.ChangePassword, change, OnServerResponseFound);
     }
 }

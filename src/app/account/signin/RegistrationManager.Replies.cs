@@ -18,24 +18,12 @@ public sealed partial class RegistrationManager
 
     public void OnServerResponseFound(RequestType requestType, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        // The referral is credited in the background, so its reply leaves the overlay to whoever opened it.
-        if (requestType != RequestType.UpdateReferBalance)
-            isWaiting = false;
         if (requestType == RequestType.Login)
             isLoggingInAfterCode = false;
-        try
-        {
-            if (ServerReply.Problem(serverResponse, errorMessage, "Something went wrong") is not { } problem)
-                OnReply(requestType, JsonTree.Parse(serverResponse));
-            else if (isShowErrorMessage)
-                Menu.ShowMessage(problem);
-        }
-        finally
-        {
-            // A reply that sent the next request has handed the overlay on to it.
-            if (!isWaiting)
-                Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
-        }
+        if (ServerReply.Problem(serverResponse, errorMessage, "Something went wrong") is not { } problem)
+            OnReply(requestType, JsonTree.Parse(serverResponse));
+        else if (isShowErrorMessage)
+            Menu.ShowMessage(problem);
     }
 
     private void OnReply(RequestType type, JsonTree reply)

@@ -10,9 +10,6 @@ public sealed partial class RegistrationManager
     /// <summary>The number that the server has been asked to put in place of the record's.</summary>
     private string requestedMobile = "";
 
-    /// <summary>A request is out under the loading overlay.</summary>
-    private bool isWaiting;
-
     public void OnClickOnForgotPassword(string mobile) => SendUnderOverlay(RequestType.ForgotPassword, new { mobile });
 
     private static void WithValidMobile(string mobile, Action<string>? proceed)
@@ -111,12 +108,9 @@ public sealed partial class RegistrationManager
 
     private void MoveSessionHere() => SendUnderOverlay(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player));
 
-    private void SendUnderOverlay(RequestType type, object body)
-    {
-        isWaiting = true;
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        Send(type, body);
-    }
+    /// <summary>A request that its reply sends under the overlay keeps it up; one sent without leaves it alone.</summary>
+    private void SendUnderOverlay(RequestType type, object body) =>
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, OnServerResponseFound);
 
     private void Send(RequestType type, object body) => WebServices.instance.SendRequest(type, body, OnServerResponseFound);
 }

@@ -33,14 +33,12 @@ public sealed class GameHistory : MenuBehaviour, IButtonEvents
         historyContainer.Clear();
         if (!isShow)
             return;
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        WebServices.instance.SendRequest(RequestType.GetGameRecord,
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.GetGameRecord,
             new GetTransactionHistoryData { userId = Player.userId }, OnServerResponseFound);
     }
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (type != RequestType.GetGameRecord)
             Log("Unahdled server response found in wallet manager = " + type);
         else if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)

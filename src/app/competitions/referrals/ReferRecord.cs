@@ -20,16 +20,17 @@ public sealed class ReferRecord : MenuBehaviour, IButtonEvents
     {
         refferRecordScreen.Active = isShow;
         historyContainer.Clear();
-        Menu.ShowScreen(isShow ? MainMenuScreens.LoadingScreen : MainMenuScreens.PlayerProfileMenu);
         if (!isShow)
+        {
+            Menu.ShowScreen(MainMenuScreens.PlayerProfileMenu);
             return;
+        }
         var body = new GetRefferHistoryData { userId = Player.userId, type = "All" };
-        WebServices.instance.SendRequest(RequestType.GetMyReferRecord, body, OnServerResponseFound);
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.GetMyReferRecord, body, OnServerResponseFound);
     }
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (type != RequestType.GetMyReferRecord)
             LogError("Unahdled server response found in wallet manager = " + type);
         else if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zentaro.Competitions;
 
 /// <summary>The tournament screen: its list, and the replies of the tournament server.</summary>
@@ -20,11 +18,7 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
 
     public static TournamentManager? instance => Runtime.Current.Services.Find<TournamentManager>();
 
-    public void refreshDetails()
-    {
-        Send(RequestType.GetRegisteredTournamentLists, new UserIdData { userId = Player.userId });
-        ClearRows();
-    }
+    public void refreshDetails() => FetchList(underOverlay: false);
 
     /// <summary>It does not ask whether the buttons are locked: the back key has locked them before it calls.</summary>
     public void OnClickOnBackButton()
@@ -37,17 +31,13 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
             ShowList();
     }
 
-    public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
+    /// <param name="underOverlay">The request was sent under the loading overlay, so the one that it leads to is too.</param>
+    public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage, bool underOverlay)
     {
         string? problem = ServerReply.Problem(serverResponse, errorMessage, "Server is under maintenance please try later");
         if (type == RequestType.GetRegisteredTournamentLists && problem is null && !IsDestroyed)
-        {
-            OnRegistrationsFound(serverResponse);
-            return;
-        }
-
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
-        if (problem is null)
+            OnRegistrationsFound(serverResponse, underOverlay);
+        else if (problem is null)
             OnReply(type, serverResponse);
         else if (!IsDestroyed)
             Menu.ShowMessage(problem, type == RequestType.GetListOfTournaments ? GoHome : ShowList);
@@ -58,8 +48,7 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
     protected override void Start()
     {
         balanceText.Text = Player.coins;
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        refreshDetails();
+        FetchList(underOverlay: true);
     }
 
     private static bool Succeeded(JsonTree reply) => reply["success"].Text == "1";
@@ -90,21 +79,13 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
         }
     }
 
-    /// <summary>The loading overlay stays up for the list request that follows, unless none does.</summary>
-    private void OnRegistrationsFound(string serverResponse)
+    /// <summary>The list request follows, under the same overlay; an unreadable reply sends none.</summary>
+    private void OnRegistrationsFound(string serverResponse, bool underOverlay)
     {
-        try
-        {
-            var reply = JsonTree.Parse(serverResponse);
-            if (Succeeded(reply))
-                registeredTournamentsId = [.. reply["result"].Items.Select(RegisteredTournamentData.Read)];
-            Send(RequestType.GetListOfTournaments, new { });
-        }
-        catch (JsonException)
-        {
-            Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
-            throw;
-        }
+        var reply = JsonTree.Parse(serverResponse);
+        if (Succeeded(reply))
+            registeredTournamentsId = [.. reply["result"].Items.Select(RegisteredTournamentData.Read)];
+        Send(RequestType.GetListOfTournaments, new { }, underOverlay);
     }
 
     private void OnListFound(JsonTree reply)
@@ -159,11 +140,22 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
             each.Active = each == panel;
     }
 
-    private void Send(RequestType type, object body) => WebServices.instance.SendRequest(type, body, OnServerResponseFound);
-
-    private void SendUnderOverlay(RequestType type, object body)
+    private void FetchList(bool underOverlay)
     {
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        Send(type, body);
+        Send(RequestType.GetRegisteredTournamentLists, new UserIdData { userId = Player.userId }, underOverlay);
+        ClearRows();
+    }
+
+    private void SendUnderOverlay(RequestType type, object body) => Send(type, body, underOverlay: true);
+
+    /// <summary>An overlay closes with the requests sent under it, never with the answer to one sent without.</summary>
+    private void Send(RequestType type, object body, bool underOverlay)
+    {
+        void OnAnswer(RequestType answered, string response, bool isShowErrorMessage, string error) =>
+            OnServerResponseFound(answered, response, isShowErrorMessage, error, underOverlay);
+        if (underOverlay)
+            Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, OnAnswer);
+        else
+            WebServices.instance.SendRequest(type, body, OnAnswer);
     }
 }

@@ -74,8 +74,8 @@ public sealed partial class GlobalGameManager
     private async Step transaction_data()
     {
         var history = await FetchForPlayer<Transaction_data>(GameConstant.GAME_URLS[(int)RequestType.GetTransactionHistoryData]);
-        if (history is { success: 1, data.Count: > 0 } && MainMenuController.instance is { } menu)
-            SpawnHistoryData_(history, menu);
+        if (history is { success: 1, data.Count: > 0 } && MainMenuController.instance is not null)
+            SpawnHistoryData_(history);
     }
 
     /// <summary>Null when the answer does not read, or when its account has logged out meanwhile.</summary>
@@ -90,9 +90,8 @@ public sealed partial class GlobalGameManager
     private void ClearTotals() => total__withdraw = total__deposit = total_ref_earning = total__earning = 0;
 
     /// <summary>An absent term makes its total absent for the rest of the pass.</summary>
-    private void SpawnHistoryData_(Transaction_data history, MainMenuController menu)
+    private void SpawnHistoryData_(Transaction_data history)
     {
-        menu.DestroyScreen(MainMenuScreens.FetchingData);
         ClearTotals();
         foreach (var entry in history.NewestFirst())
         {

@@ -10,11 +10,6 @@ public sealed partial class MainMenuController
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        if (type != RequestType.UpdatePlayerProgressData)
-            DestroyScreen(MainMenuScreens.FetchingData);
-        if (type == RequestType.UpdateDeviceId)
-            DestroyScreen(MainMenuScreens.LoadingScreen);
-
         if (ServerReply.Problem(serverResponse, errorMessage, "Something went wrong on server") is { } problem)
         {
             if (type == RequestType.Login && isShowErrorMessage)
@@ -142,8 +137,8 @@ public sealed partial class MainMenuController
 
     private void MoveSessionHere()
     {
-        ShowScreen(MainMenuScreens.LoadingScreen);
-        SendForPlayer(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player));
+        HoldOverlay(MainMenuScreens.LoadingScreen);
+        SendForPlayer(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player), () => ReleaseOverlay(MainMenuScreens.LoadingScreen));
     }
 
     private void OnDeviceUpdated(JsonTree reply)

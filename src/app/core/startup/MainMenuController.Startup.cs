@@ -24,11 +24,23 @@ public sealed partial class MainMenuController
     public void FetchUserData(bool isUpdateCoin = false, Action? onDataFound = null)
     {
         (isUpdateCoinsOnly, loginSuccessCallBackMethod) = (isUpdateCoin, onDataFound);
-        SendForPlayer(RequestType.Login, SessionRequests.Refresh(Player));
         if (isUpdateCoin)
+        {
+            SendForPlayer(RequestType.Login, SessionRequests.Refresh(Player));
             return;
-        ShowScreen(MainMenuScreens.FetchingData);
-        FetchProgress();
+        }
+        // The full refresh is covered until the first of its two requests has been answered.
+        bool isCovered = true;
+        HoldOverlay(MainMenuScreens.FetchingData);
+        SendForPlayer(RequestType.Login, SessionRequests.Refresh(Player), Uncover);
+        SendForPlayer(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId }, Uncover);
+
+        void Uncover()
+        {
+            if (isCovered)
+                ReleaseOverlay(MainMenuScreens.FetchingData);
+            isCovered = false;
+        }
     }
 
     public void FetchProgress() => SendForPlayer(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
@@ -139,14 +151,24 @@ public sealed partial class MainMenuController
 
     private void Send(RequestType type, object body) => WebServices.instance.SendRequest(type, body, OnServerResponseFound);
 
-    /// <summary>A reply that comes after its account has logged out only closes the overlays: it must not reach the next account.</summary>
-    private void SendForPlayer(RequestType type, object body)
+    /// <summary>
+    /// A reply that comes after its account has logged out must not reach the next account. <paramref name="handled"/> runs
+    /// after the reply however its handling ended, so that an overlay held for the request closes on an unreadable one too.
+    /// </summary>
+    private void SendForPlayer(RequestType type, object body, Action? handled = null)
     {
         string owner = Player.userId;
         WebServices.instance.SendRequest(type, body, (_, response, showErrors, error) =>
         {
-            bool isWanted = Player.userId == owner;
-            OnServerResponseFound(type, isWanted ? response : "", isWanted && showErrors, error);
+            try
+            {
+                bool isWanted = Player.userId == owner;
+                OnServerResponseFound(type, isWanted ? response : "", isWanted && showErrors, error);
+            }
+            finally
+            {
+                handled?.Invoke();
+            }
         });
     }
 }

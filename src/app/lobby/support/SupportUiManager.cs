@@ -28,7 +28,6 @@ public sealed class SupportUiManager : MenuBehaviour, IButtonEvents
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)
         {
             if (isShowErrorMessage)
@@ -47,8 +46,7 @@ public sealed class SupportUiManager : MenuBehaviour, IButtonEvents
             Native.showToastMessage("written text should be at lease 10 characters long");
             return;
         }
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
         var report = new SubmitFeedBackData { userId = Player.userId, title = " ", message = inputField.Text };
-        WebServices.instance.SendRequest(RequestType.Report, report, OnServerResponseFound);
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.Report, report, OnServerResponseFound);
     }
 }

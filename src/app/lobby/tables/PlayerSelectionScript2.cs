@@ -48,8 +48,7 @@ public sealed class PlayerSelectionScript2 : TableSelection
         }
         else
         {
-            Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-            WebServices.instance.SendRequest(RequestType.GetRoomDetails, new { }, OnServerResponseFound);
+            Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.GetRoomDetails, new { }, OnServerResponseFound);
         }
 
         // A practice match needs no table and starts here. Otherwise there is no list yet, and nothing follows.

@@ -60,7 +60,6 @@ public abstract class TableSelection : MenuBehaviour, IButtonEvents
 
     public void OnServerResponseFound(RequestType requestType, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (IsDestroyed)
             return;
         OnRequestEnded();

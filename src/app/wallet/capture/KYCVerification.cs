@@ -85,14 +85,12 @@ public sealed partial class KYCVerification : MenuBehaviour
             (updateKYCData.panUserName, updateKYCData.panNo) = (idName, idNumber);
         else
             (updateKYCData.aadharUserName, updateKYCData.aadharNo) = (idName, idNumber);
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
         Log(GameConstant.GAME_URLS[(int)RequestType.SetKycDetails]);
-        WebServices.instance.SendRequest(RequestType.SetKycDetails, updateKYCData, OnServerResponseFound);
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, RequestType.SetKycDetails, updateKYCData, OnServerResponseFound);
     }
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (ServerReply.Problem(serverResponse, errorMessage) is { } problem)
         {
             if (isShowErrorMessage)

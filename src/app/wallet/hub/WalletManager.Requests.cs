@@ -3,7 +3,7 @@ namespace Zentaro.Wallet;
 // The panel's REST requests: the balance refresh and the coupon, and the replies to all of them.
 public sealed partial class WalletManager
 {
-    /// <summary>A coupon or a withdrawal is under way. The overlay is no guard: any other reply may close it.</summary>
+    /// <summary>A coupon or a withdrawal is under way, so that a second tap sends nothing.</summary>
     private bool isMovingMoney;
 
     public int discountAmount { get; private set; }
@@ -20,7 +20,6 @@ public sealed partial class WalletManager
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
         if (type != RequestType.Login)
             isMovingMoney = false;
         if (ServerReply.Problem(serverResponse, errorMessage, "Server response not found") is { } problem)
@@ -78,9 +77,5 @@ public sealed partial class WalletManager
         Send(type, body);
     }
 
-    private void Send(RequestType type, object body)
-    {
-        Menu.ShowScreen(MainMenuScreens.LoadingScreen);
-        WebServices.instance.SendRequest(type, body, OnServerResponseFound);
-    }
+    private void Send(RequestType type, object body) => Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, OnServerResponseFound);
 }
