@@ -43,7 +43,8 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
             return "This tournament is full";
         if (!server.Matches.TryStake(tournament.Id, account.Id, tournament.Format.Fee))
             return "You don't have sufficient balance to Register";
-        tournament.Add(Player.Of(account, server.Accounts));
+        var entrant = tournament.Add(Player.Of(account, server.Accounts));
+        server.Database.OnUndo(() => tournament.Remove(entrant));
         return null;
     }
 
@@ -55,7 +56,8 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
         if (!tournament.IsRegistering(Now))
             return "Registration is closed";
         server.Matches.Refund(tournament.Id, account.Id);
-        tournament.Remove(entrant);
+        int place = tournament.Remove(entrant);
+        server.Database.OnUndo(() => tournament.Insert(place, entrant));
         return null;
     }
 

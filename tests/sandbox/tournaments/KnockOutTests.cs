@@ -1,4 +1,6 @@
+using System.Data.Common;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 
@@ -46,6 +48,33 @@ public sealed class KnockOutTests : TableTest
         Assert.Equal(["Registration is closed", "Registration is closed"], [Ask(0, "UnRegistration"), Ask(4, "Registration")]);
         clients[4].Send("joinTournament", new { tournamentId });
         Assert.DoesNotContain("Success", clients[4].Last("sessionMessage").Text);
+    }
+
+    [Theory]
+    [InlineData("Registration", "INSERT")]
+    [InlineData("UnRegistration", "DELETE")]
+    public void An_entry_whose_commit_fails_is_neither_taken_nor_returned_and_the_next_try_is(string path, string staking)
+    {
+        using var folder = new TempFolder();
+        World.StartSandbox(databaseFile: folder.File("db"));
+        var client = NewEntrants(1)[0];
+        string tournamentId = IdOf(client, "Quick Cup");
+        if (path == "UnRegistration")
+            client.Post("/tournamentRegistration", new { tournamentId });
+        var before = (client.Balance, Entries(client, tournamentId));
+        // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
+        var database = World.Sandbox.Server.Database;
+        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
+        database.Run(FormattableStringFactory.Create(
+            $"CREATE TRIGGER doom AFTER {staking} ON stakes BEGIN INSERT INTO doomed VALUES (-1); END"));
+
+        var thrown = Assert.ThrowsAny<DbException>(() => client.Post("/tournament" + path, new { tournamentId }));
+        Assert.Contains("FOREIGN KEY", thrown.Message);
+        Assert.Equal(before, (client.Balance, Entries(client, tournamentId)));
+
+        database.Run($"DROP TRIGGER doom");
+        Assert.Equal(1, client.Post("/tournament" + path, new { tournamentId })["success"].Int);
+        Assert.Equal(path == "Registration" ? (990, (1, true)) : (1000, (0, false)), (client.Balance, Entries(client, tournamentId)));
     }
 
     [Fact]
@@ -146,6 +175,11 @@ public sealed class KnockOutTests : TableTest
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
 
     private static bool HasEnded(JsonTree row) => row["roundTimer"].Text == "End";
+
+    /// <summary>How many are registered, and whether the player is among them.</summary>
+    private static (int Count, bool IsIn) Entries(TableClient client, string tournamentId) => (
+        Listed(client).Single(row => row["tournamentId"].Text == tournamentId)["registerPlayerCount"].Int,
+        client.Post("/getTournamentListByUserId", new { })["result"].Items.Any(row => row["tournamentId"].Text == tournamentId));
 
     private static IReadOnlyList<JsonTree> Listed(TableClient client) => client.Post("/getTournaments", new { })["getData"].Items;
 
