@@ -154,22 +154,43 @@ public sealed class KnockOutTests : TableTest
     }
 
     [Fact]
-    public void A_listed_tournament_stays_listed_with_its_start_while_nobody_enters_it()
+    public void A_listed_tournament_stays_listed_with_its_start_while_nobody_enters_it_until_it_has_ended()
     {
         var client = NewEntrants(1)[0];
         var starts = Listed(client).ToDictionary(row => row["tournamentId"].Text, Start);
+        HashSet<string> ended = [];
 
         for (int minute = 0; minute < 40; minute++)
         {
             Skip(minutes: 1);
             var now = Listed(client).ToDictionary(row => row["tournamentId"].Text);
-            Assert.All(starts.Keys, id => Assert.True(now.ContainsKey(id), $"{id} is no longer listed at minute {minute}."));
+            // Once it has been seen to end, a tournament that nobody entered makes way for newer ones.
+            var kept = starts.Where(first => !ended.Contains(first.Key)).ToList();
+            Assert.All(kept, first => Assert.True(now.ContainsKey(first.Key), $"{first.Key} is no longer listed at minute {minute}."));
             // A later round is counted down to its own start, until the tournament has ended.
-            var counted = starts.Where(first => now[first.Key] is var row && (row["currentRound"].Int == 1 || HasEnded(row)));
+            var counted = kept.Where(first => now[first.Key] is var row && (row["currentRound"].Int == 1 || HasEnded(row)));
             Assert.All(counted, first => Assert.Equal(first.Value, Start(now[first.Key])));
+            ended.UnionWith(kept.Where(first => HasEnded(now[first.Key])).Select(first => first.Key));
         }
-        var last = Listed(client).ToDictionary(row => row["tournamentId"].Text);
-        Assert.All(starts.Keys, id => Assert.True(HasEnded(last[id])));
+        Assert.Equal(starts.Keys.Order(), ended.Order());
+    }
+
+    [Fact]
+    public void A_players_own_ended_tournament_stays_listed_with_its_winners_while_others_end_between_computers()
+    {
+        var client = NewEntrants(1)[0];
+        string tournamentId = IdOf(client, "Quick Cup");
+        client.Post("/tournamentRegistration", new { tournamentId });
+
+        // The app lists them as often as its player looks, and the schedule adds one whenever one closes.
+        for (int minute = 0; minute < 15 + 120; minute++)
+        {
+            Skip(minutes: 1);
+            Assert.Contains(Listed(client), row => row["tournamentId"].Text == tournamentId);
+        }
+
+        Assert.True(HasEnded(Listed(client).Single(row => row["tournamentId"].Text == tournamentId)));
+        Assert.Equal(1, client.Post("/getWinLossTourHistory", new { tournamentId })["success"].Int);
     }
 
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
