@@ -15,13 +15,21 @@ public sealed class StorageTests : IDisposable
     [InlineData("full", "database or disk is full")]
     [InlineData("full in a nested unit", "database or disk is full")]
     [InlineData("full in a nested unit that is caught", "rolled back")]
+    [InlineData("full in a nested unit that is caught, then another nested unit", "rolled back")]
     [InlineData("refused at commit", "FOREIGN KEY constraint failed")]
-    public void A_unit_that_fails_is_undone_whole_and_the_next_one_is_stored(string failure, string problem)
+    public void A_unit_that_fails_is_undone_whole_with_its_memory_and_the_next_one_is_stored(string failure, string problem)
     {
         var database = new Database(folder.File("db"));
         long pages = database.Value<long>($"PRAGMA page_count");
         database.Run(FormattableStringFactory.Create($"PRAGMA max_page_count = {pages}"));
-        void Add(string name, int size = 1) => database.Run($"INSERT INTO pictures VALUES ({name}, {new byte[size]})");
+        // What memory the unit changed, along with its rows, as the sandbox's tables and tournaments do.
+        List<string> memory = [];
+        void Add(string name, int size = 1)
+        {
+            database.Run($"INSERT INTO pictures VALUES ({name}, {new byte[size]})");
+            memory.Add(name);
+            database.OnUndo(() => memory.Remove(name));
+        }
         void AddTooMuch() => Add("too much", size: 1 << 20);
 
         var thrown = Assert.ThrowsAny<Exception>(() => database.Atomically(() =>
@@ -33,26 +41,65 @@ public sealed class StorageTests : IDisposable
                     AddTooMuch();
                     break;
                 case "full in a nested unit":
-                    database.Atomically(AddTooMuch);
+                    database.Atomically(() =>
+                    {
+                        Add("lost in the nested unit");
+                        AddTooMuch();
+                    });
                     break;
                 case "full in a nested unit that is caught":
                     Assert.Throws<SqliteException>(() => database.Atomically(AddTooMuch));
                     Add("lost too");
                     break;
+                case "full in a nested unit that is caught, then another nested unit":
+                    Assert.Throws<SqliteException>(() => database.Atomically(AddTooMuch));
+                    database.Atomically(() => Add("lost though stored on its own"));
+                    break;
                 case "refused at commit":
+                    database.Atomically(() => Add("lost with the unit around it"));
                     database.Run($"PRAGMA defer_foreign_keys = ON");
                     database.Run($"INSERT INTO feedback VALUES (404, 'no such account', '', 0)");
                     break;
             }
         }));
         Assert.Contains(problem, thrown.Message);
+        Assert.Empty(memory);
 
         database.Run(FormattableStringFactory.Create($"PRAGMA max_page_count = {pages * 100}"));
         database.Atomically(() => Add("kept"));
+        Assert.Equal(["kept"], memory);
         database.Dispose();
 
         using var reopened = new Database(folder.File("db"));
         Assert.Equal(["kept"], reopened.Rows<Named>($"SELECT name FROM pictures").Select(row => row.Name));
+    }
+
+    [Fact]
+    public void A_nested_unit_that_fails_alone_puts_back_only_its_own_memory()
+    {
+        using var database = new Database(folder.File("db"));
+        List<string> memory = [];
+        void Change(string name)
+        {
+            memory.Add(name);
+            database.OnUndo(() => memory.Remove(name));
+        }
+
+        database.Atomically(() =>
+        {
+            Change("before");
+            database.Atomically(() => Change("released"));
+            Assert.Throws<InvalidOperationException>(() => database.Atomically(() =>
+            {
+                Change("undone");
+                throw new InvalidOperationException("refused");
+            }));
+            Change("after");
+        });
+        // Dropped with the commit: a later unit that fails undoes only its own.
+        Assert.Throws<InvalidOperationException>(() => database.Atomically(() => throw new InvalidOperationException("refused")));
+
+        Assert.Equal(["before", "released", "after"], memory);
     }
 
     private sealed record Named(string Name);

@@ -42,7 +42,7 @@ public sealed class SandboxFolder(string dataFolder)
         return key;
     }
 
-    internal SandboxServer OpenServer(string address, DepositRoute deposits)
+    internal SandboxServer OpenServer(string address, DepositRoute deposits, TimeSpan? signIn)
     {
         const int Busy = 5;
         try
@@ -53,6 +53,8 @@ public sealed class SandboxFolder(string dataFolder)
                 Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
             KeepOwnerOnly();
             var options = new SandboxOptions { Address = address, DatabaseFile = DatabaseFile, Deposits = deposits };
+            if (signIn is { } lifetime)
+                options = options with { RefreshLifetime = lifetime };
             return new SandboxServer(options, TimeProvider.System, new Random());
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)

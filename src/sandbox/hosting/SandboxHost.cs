@@ -77,11 +77,13 @@ public sealed class SandboxHost : IAsyncDisposable
 
     /// <param name="listener">From <see cref="Listen"/>. The host closes it.</param>
     /// <param name="terminal">Gets each text message, and each fault.</param>
-    public static async Task<SandboxHost> Start(Socket listener, SandboxFolder folder, DepositRoute deposits, TextWriter terminal)
+    /// <param name="signIn">How long a sign-in lasts, unless the usual <see cref="SandboxOptions.DefaultRefreshLifetime"/>.</param>
+    public static async Task<SandboxHost> Start(
+        Socket listener, SandboxFolder folder, DepositRoute deposits, TextWriter terminal, TimeSpan? signIn = null)
     {
         try
         {
-            var server = folder.OpenServer(AddressOf(((IPEndPoint)listener.LocalEndPoint!).Port), deposits);
+            var server = folder.OpenServer(AddressOf(((IPEndPoint)listener.LocalEndPoint!).Port), deposits, signIn);
             var host = new SandboxHost(server, listener, folder.OpenInboxKey(), TextWriter.Synchronized(terminal));
             await host.app.StartAsync();
             return host;

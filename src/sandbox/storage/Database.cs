@@ -12,8 +12,13 @@ public sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
 
-    /// <summary>How many units of work are open.</summary>
-    private int depth;
+    /// <summary>For each open unit of work, innermost last, what puts back the memory that it changed.</summary>
+    private readonly List<List<Action>> undos = [];
+
+    /// <summary>Set once SQLite has ended the transaction of the open units by itself, until the outermost has ended.</summary>
+    private bool isLost;
+
+    private int Depth => undos.Count;
 
     public Database(string? file)
     {
@@ -63,17 +68,22 @@ public sealed class Database : IDisposable
 
     /// <summary>
     /// All of the work is stored, or none of it when it throws; its commit may throw too. Calls may nest, and a nested unit that
-    /// fails is undone alone, unless SQLite has ended the whole transaction: then every unit around it fails as well.
+    /// fails is undone alone, unless SQLite has ended the whole transaction: then every unit around it fails as well. The undos
+    /// given to <see cref="OnUndo"/> run when their unit, or one around it, is rolled back.
     /// </summary>
     public T Atomically<T>(Func<T> work)
     {
-        string savepoint = "unit" + depth.ToString(CultureInfo.InvariantCulture);
+        ThrowIfLost();
+        string savepoint = "unit" + Depth.ToString(CultureInfo.InvariantCulture);
         Execute("SAVEPOINT " + savepoint);
-        depth++;
+        undos.Add([]);
         try
         {
             T result = work();
+            ThrowIfLost();
             Execute("RELEASE " + savepoint);
+            if (Depth > 1)
+                undos[^2].AddRange(undos[^1]);
             return result;
         }
         catch
@@ -83,7 +93,9 @@ public sealed class Database : IDisposable
         }
         finally
         {
-            depth--;
+            undos.RemoveAt(Depth - 1);
+            if (Depth == 0)
+                isLost = false;
         }
     }
 
@@ -92,6 +104,16 @@ public sealed class Database : IDisposable
         work();
         return true;
     });
+
+    /// <summary>
+    /// Puts back a change of memory that belongs with the open unit of work, should that unit be rolled back after all: a full
+    /// disk shows itself only at the commit. Outside of a unit there is nothing to roll back, and the undo is dropped.
+    /// </summary>
+    public void OnUndo(Action undo)
+    {
+        if (Depth > 0)
+            undos[^1].Add(undo);
+    }
 
     public void Dispose() => connection.Dispose();
 
@@ -119,15 +141,36 @@ public sealed class Database : IDisposable
     /// <summary>A commit that failed leaves its transaction open, and every later unit would nest in it unseen.</summary>
     private void Undo(string savepoint)
     {
-        if (!IsInTransaction)
-            return;
-        if (depth == 1)
+        try
         {
-            Execute("ROLLBACK");
-            return;
+            if (!IsInTransaction)
+                isLost = true;
+            else if (Depth == 1)
+                Execute("ROLLBACK");
+            else
+            {
+                Execute("ROLLBACK TO " + savepoint);
+                Execute("RELEASE " + savepoint);
+            }
         }
-        Execute("ROLLBACK TO " + savepoint);
-        Execute("RELEASE " + savepoint);
+        finally
+        {
+            // The last change first, as the memory was before it.
+            for (int i = undos[^1].Count - 1; i >= 0; i--)
+                undos[^1][i]();
+        }
+    }
+
+    /// <summary>
+    /// Outside of a transaction each statement, and each nested unit, would be stored at once, though the unit that it belongs
+    /// to has failed.
+    /// </summary>
+    private void ThrowIfLost()
+    {
+        if (Depth > 0 && !IsInTransaction)
+            isLost = true;
+        if (isLost)
+            throw new InvalidOperationException("The unit of work was rolled back.");
     }
 
     private void Execute(string sql)
@@ -138,9 +181,7 @@ public sealed class Database : IDisposable
 
     private SqliteCommand Prepare(FormattableString sql)
     {
-        // Outside of a transaction each statement would be stored at once, though the unit that it belongs to has failed.
-        if (depth > 0 && !IsInTransaction)
-            throw new InvalidOperationException("The unit of work was rolled back.");
+        ThrowIfLost();
         var command = connection.CreateCommand();
         object[] names =
             [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", ToStored(value)).ParameterName)];

@@ -24,6 +24,9 @@ internal sealed class Hall(TimeProvider clock, Random random, Matches matches)
         return tables[^1];
     }
 
+    /// <summary>For a table whose stakes were never stored.</summary>
+    public void Withdraw(Table table) => tables.Remove(table);
+
     public Table? Find(string id) => tables.Find(table => $"{table.Id}" == id);
 
     public Table? PlayedBy(string playerId) => tables.Find(table => table.IsPlayedBy(playerId));

@@ -135,33 +135,31 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
             return;
         }
 
-        long id = TakeStakes(place);
-        waiting.Remove(place);
-        foreach (var seat in place.Seats)
-            requests.Remove(seat.Player.Id);
-        hall.Open(id, place.Room, place.IsQuick, place.Code, place.Seats, table => server.Schedule.Insist(() => Settle(table)));
+        server.Database.Atomically(() =>
+        {
+            // Whatever undoes the stakes, this unit or one around it, sends everyone back, and nobody plays for nothing.
+            server.Database.OnUndo(() => Close(place));
+            long id = TakeStakes(place);
+            waiting.Remove(place);
+            foreach (var seat in place.Seats)
+                requests.Remove(seat.Player.Id);
+            var table = hall.Open(id, place.Room, place.IsQuick, place.Code, place.Seats, Owe);
+            server.Database.OnUndo(() => hall.Withdraw(table));
+        });
     }
 
-    /// <summary>Everyone pays and gets a table, whose id this gives, or nobody pays and all are sent back.</summary>
+    /// <summary>Everyone pays for a table, whose id this gives, or it throws.</summary>
     private long TakeStakes(WaitingRoom place)
     {
-        try
-        {
-            return server.Database.Atomically(() =>
-            {
-                long id = server.Matches.NewId();
-                var accounts = place.Seats.Select(seat => seat.Player.AccountId).OfType<long>();
-                return accounts.All(accountId => server.Matches.TryStake(id, accountId, place.Room.Fee))
-                    ? id
-                    : throw new InvalidOperationException("A balance fell while the sandbox held its lock.");
-            });
-        }
-        catch
-        {
-            Close(place);
-            throw;
-        }
+        long id = server.Matches.NewId();
+        var accounts = place.Seats.Select(seat => seat.Player.AccountId).OfType<long>();
+        return accounts.All(accountId => server.Matches.TryStake(id, accountId, place.Room.Fee))
+            ? id
+            : throw new InvalidOperationException("A balance fell while the sandbox held its lock.");
     }
+
+    /// <summary>The prize is paid however long the disk stays full.</summary>
+    private void Owe(Table table) => server.Schedule.Insist(() => Settle(table));
 
     private void Settle(Table table) => server.Matches.Finish(new MatchResult(
         table.Id, $"{table.Room.Type}", table.Room.Fee, Room.CommissionPercent,

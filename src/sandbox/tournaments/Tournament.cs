@@ -42,9 +42,21 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
 
     public Entrant? EntrantOf(string playerId) => entrants.Find(entrant => entrant.Player.Id == playerId);
 
-    public void Add(Player player) => entrants.Add(new Entrant(player));
+    public Entrant Add(Player player)
+    {
+        entrants.Add(new Entrant(player));
+        return entrants[^1];
+    }
 
-    public void Remove(Entrant entrant) => entrants.Remove(entrant);
+    /// <summary>Gives the entrant's place in the list, where <see cref="Insert"/> puts it back.</summary>
+    public int Remove(Entrant entrant)
+    {
+        int place = entrants.IndexOf(entrant);
+        entrants.RemoveAt(place);
+        return place;
+    }
+
+    public void Insert(int place, Entrant entrant) => entrants.Insert(place, entrant);
 
     /// <summary>
     /// The round to show a player, and its start, which the app counts down to. Someone who is through while other tables still

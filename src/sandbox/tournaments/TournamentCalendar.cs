@@ -6,7 +6,11 @@ namespace Zentaro.Sandbox.Tournaments;
 /// <summary>The rolling schedule of tournaments, and their money. An entry is held from registration until the final is decided.</summary>
 internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
 {
-    private const int EndedKept = 10;
+    /// <summary>
+    /// Ended tournaments are listed for their winners, those that someone entered for as long as they may look. Those played
+    /// between computers alone would soon push them out, and keep only a few places of their own.
+    /// </summary>
+    private const int EndedKept = 10, EndedUnenteredKept = 3;
 
     private static readonly TimeSpan Interval = TimeSpan.FromMinutes(5);
 
@@ -43,7 +47,8 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
             return "This tournament is full";
         if (!server.Matches.TryStake(tournament.Id, account.Id, tournament.Format.Fee))
             return "You don't have sufficient balance to Register";
-        tournament.Add(Player.Of(account, server.Accounts));
+        var entrant = tournament.Add(Player.Of(account, server.Accounts));
+        server.Database.OnUndo(() => tournament.Remove(entrant));
         return null;
     }
 
@@ -55,7 +60,8 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
         if (!tournament.IsRegistering(Now))
             return "Registration is closed";
         server.Matches.Refund(tournament.Id, account.Id);
-        tournament.Remove(entrant);
+        int place = tournament.Remove(entrant);
+        server.Database.OnUndo(() => tournament.Insert(place, entrant));
         return null;
     }
 
@@ -113,7 +119,9 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
     {
         server.Matches.Finish(new MatchResult(tournament.Id, "Tournament", tournament.Format.Fee, Room.CommissionPercent,
             [.. tournament.Entrants.Select(entrant => entrant.Player.Result(score: 0, tournament.Champion, tournament.Format.Prize))]));
-        var oldest = tournaments.Where(other => other.EndedAt is not null).SkipLast(EndedKept).ToList();
+        var ended = tournaments.Where(other => other.EndedAt is not null).ToList();
+        var oldest = ended.Where(other => other.People > 0).SkipLast(EndedKept)
+            .Concat(ended.Where(other => other.People == 0).SkipLast(EndedUnenteredKept)).ToList();
         tournaments.RemoveAll(oldest.Contains);
     }
 }

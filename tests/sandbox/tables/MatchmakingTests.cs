@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using Zentaro.Sandbox;
 using Zentaro.Sandbox.Tables;
 
@@ -91,11 +92,16 @@ public sealed class MatchmakingTests : TableTest
         Assert.Empty(client.Received);
     }
 
-    [Fact]
-    public void When_one_stake_cannot_be_stored_nobody_pays_and_all_are_sent_back()
+    [Theory]
+    [InlineData("SELECT raise(ABORT, 'full')")]
+    // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
+    [InlineData("INSERT INTO doomed VALUES (-1)")]
+    public void When_one_stake_cannot_be_stored_nobody_pays_and_all_are_sent_back(string fault)
     {
         TableClient[] clients = [NewClient().Join(), NewClient().Join()];
-        Database.Run($"CREATE TRIGGER fault AFTER INSERT ON stakes WHEN new.account_id = 2 BEGIN SELECT raise(ABORT, 'full'); END");
+        Database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
+        Database.Run(FormattableStringFactory.Create(
+            $"CREATE TRIGGER fault AFTER INSERT ON stakes WHEN new.account_id = 2 BEGIN {fault}; END"));
 
         Assert.ThrowsAny<DbException>(() => World.Wait(5));
         World.Wait(5);

@@ -1,4 +1,6 @@
+using System.Data.Common;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 
@@ -46,6 +48,33 @@ public sealed class KnockOutTests : TableTest
         Assert.Equal(["Registration is closed", "Registration is closed"], [Ask(0, "UnRegistration"), Ask(4, "Registration")]);
         clients[4].Send("joinTournament", new { tournamentId });
         Assert.DoesNotContain("Success", clients[4].Last("sessionMessage").Text);
+    }
+
+    [Theory]
+    [InlineData("Registration", "INSERT")]
+    [InlineData("UnRegistration", "DELETE")]
+    public void An_entry_whose_commit_fails_is_neither_taken_nor_returned_and_the_next_try_is(string path, string staking)
+    {
+        using var folder = new TempFolder();
+        World.StartSandbox(databaseFile: folder.File("db"));
+        var client = NewEntrants(1)[0];
+        string tournamentId = IdOf(client, "Quick Cup");
+        if (path == "UnRegistration")
+            client.Post("/tournamentRegistration", new { tournamentId });
+        var before = (client.Balance, Entries(client, tournamentId));
+        // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
+        var database = World.Sandbox.Server.Database;
+        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
+        database.Run(FormattableStringFactory.Create(
+            $"CREATE TRIGGER doom AFTER {staking} ON stakes BEGIN INSERT INTO doomed VALUES (-1); END"));
+
+        var thrown = Assert.ThrowsAny<DbException>(() => client.Post("/tournament" + path, new { tournamentId }));
+        Assert.Contains("FOREIGN KEY", thrown.Message);
+        Assert.Equal(before, (client.Balance, Entries(client, tournamentId)));
+
+        database.Run($"DROP TRIGGER doom");
+        Assert.Equal(1, client.Post("/tournament" + path, new { tournamentId })["success"].Int);
+        Assert.Equal(path == "Registration" ? (990, (1, true)) : (1000, (0, false)), (client.Balance, Entries(client, tournamentId)));
     }
 
     [Fact]
@@ -125,27 +154,53 @@ public sealed class KnockOutTests : TableTest
     }
 
     [Fact]
-    public void A_listed_tournament_stays_listed_with_its_start_while_nobody_enters_it()
+    public void A_listed_tournament_stays_listed_with_its_start_while_nobody_enters_it_until_it_has_ended()
     {
         var client = NewEntrants(1)[0];
         var starts = Listed(client).ToDictionary(row => row["tournamentId"].Text, Start);
+        HashSet<string> ended = [];
 
         for (int minute = 0; minute < 40; minute++)
         {
             Skip(minutes: 1);
             var now = Listed(client).ToDictionary(row => row["tournamentId"].Text);
-            Assert.All(starts.Keys, id => Assert.True(now.ContainsKey(id), $"{id} is no longer listed at minute {minute}."));
+            // Once it has been seen to end, a tournament that nobody entered makes way for newer ones.
+            var kept = starts.Where(first => !ended.Contains(first.Key)).ToList();
+            Assert.All(kept, first => Assert.True(now.ContainsKey(first.Key), $"{first.Key} is no longer listed at minute {minute}."));
             // A later round is counted down to its own start, until the tournament has ended.
-            var counted = starts.Where(first => now[first.Key] is var row && (row["currentRound"].Int == 1 || HasEnded(row)));
+            var counted = kept.Where(first => now[first.Key] is var row && (row["currentRound"].Int == 1 || HasEnded(row)));
             Assert.All(counted, first => Assert.Equal(first.Value, Start(now[first.Key])));
+            ended.UnionWith(kept.Where(first => HasEnded(now[first.Key])).Select(first => first.Key));
         }
-        var last = Listed(client).ToDictionary(row => row["tournamentId"].Text);
-        Assert.All(starts.Keys, id => Assert.True(HasEnded(last[id])));
+        Assert.Equal(starts.Keys.Order(), ended.Order());
+    }
+
+    [Fact]
+    public void A_players_own_ended_tournament_stays_listed_with_its_winners_while_others_end_between_computers()
+    {
+        var client = NewEntrants(1)[0];
+        string tournamentId = IdOf(client, "Quick Cup");
+        client.Post("/tournamentRegistration", new { tournamentId });
+
+        // The app lists them as often as its player looks, and the schedule adds one whenever one closes.
+        for (int minute = 0; minute < 15 + 120; minute++)
+        {
+            Skip(minutes: 1);
+            Assert.Contains(Listed(client), row => row["tournamentId"].Text == tournamentId);
+        }
+
+        Assert.True(HasEnded(Listed(client).Single(row => row["tournamentId"].Text == tournamentId)));
+        Assert.Equal(1, client.Post("/getWinLossTourHistory", new { tournamentId })["success"].Int);
     }
 
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
 
     private static bool HasEnded(JsonTree row) => row["roundTimer"].Text == "End";
+
+    /// <summary>How many are registered, and whether the player is among them.</summary>
+    private static (int Count, bool IsIn) Entries(TableClient client, string tournamentId) => (
+        Listed(client).Single(row => row["tournamentId"].Text == tournamentId)["registerPlayerCount"].Int,
+        client.Post("/getTournamentListByUserId", new { })["result"].Items.Any(row => row["tournamentId"].Text == tournamentId));
 
     private static IReadOnlyList<JsonTree> Listed(TableClient client) => client.Post("/getTournaments", new { })["getData"].Items;
 
