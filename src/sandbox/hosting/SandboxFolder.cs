@@ -42,7 +42,7 @@ public sealed class SandboxFolder(string dataFolder)
         return key;
     }
 
-    internal SandboxServer OpenServer(string address, DepositRoute deposits, TimeSpan? signIn)
+    internal SandboxServer OpenServer(string address, DepositRoute deposits, TimeSpan? signIn, TimeProvider? clock)
     {
         const int Busy = 5;
         try
@@ -55,7 +55,7 @@ public sealed class SandboxFolder(string dataFolder)
             var options = new SandboxOptions { Address = address, DatabaseFile = DatabaseFile, Deposits = deposits };
             if (signIn is { } lifetime)
                 options = options with { RefreshLifetime = lifetime };
-            return new SandboxServer(options, TimeProvider.System, new Random());
+            return new SandboxServer(options, clock ?? TimeProvider.System, new Random());
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {

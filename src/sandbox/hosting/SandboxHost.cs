@@ -9,7 +9,7 @@ using Zentaro.Sandbox.Sockets;
 
 namespace Zentaro.Sandbox;
 
-/// <summary>Serves a <see cref="SandboxServer"/> over HTTP on the real clock.</summary>
+/// <summary>Serves a <see cref="SandboxServer"/> over HTTP, on the real clock unless a test hands in its own.</summary>
 public sealed class SandboxHost : IAsyncDisposable
 {
     /// <summary>How a window tells a sandbox from whatever else may hold the port.</summary>
@@ -78,12 +78,14 @@ public sealed class SandboxHost : IAsyncDisposable
     /// <param name="listener">From <see cref="Listen"/>. The host closes it.</param>
     /// <param name="terminal">Gets each text message, and each fault.</param>
     /// <param name="signIn">How long a sign-in lasts, unless the usual <see cref="SandboxOptions.DefaultRefreshLifetime"/>.</param>
+    /// <param name="clock">The real clock, unless a test turns its own.</param>
     public static async Task<SandboxHost> Start(
-        Socket listener, SandboxFolder folder, DepositRoute deposits, TextWriter terminal, TimeSpan? signIn = null)
+        Socket listener, SandboxFolder folder, DepositRoute deposits, TextWriter terminal, TimeSpan? signIn = null,
+        TimeProvider? clock = null)
     {
         try
         {
-            var server = folder.OpenServer(AddressOf(((IPEndPoint)listener.LocalEndPoint!).Port), deposits, signIn);
+            var server = folder.OpenServer(AddressOf(((IPEndPoint)listener.LocalEndPoint!).Port), deposits, signIn, clock);
             var host = new SandboxHost(server, listener, folder.OpenInboxKey(), TextWriter.Synchronized(terminal));
             await host.app.StartAsync();
             return host;

@@ -43,6 +43,9 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
 
     private async Task Run(CancellationToken stopping)
     {
+        // The clock runs for the session from before the client hears of it.
+        using var heartbeat = clock.CreateTimer(_ => Send(Ping), null, PingInterval, PingInterval);
+        using var unconnected = clock.CreateTimer(_ => EndUnlessConnected(), null, ConnectTimeout, Timeout.InfiniteTimeSpan);
         Send(Open + JsonSerializer.Serialize(new
         {
             sid = NewId(),
@@ -51,8 +54,6 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
             pingTimeout = PingTimeout.TotalMilliseconds,
             maxPayload = MaxPayload,
         }));
-        using var heartbeat = clock.CreateTimer(_ => Send(Ping), null, PingInterval, PingInterval);
-        using var unconnected = clock.CreateTimer(_ => EndUnlessConnected(), null, ConnectTimeout, Timeout.InfiniteTimeSpan);
         using var patience = new CancellationTokenSource(PingInterval + PingTimeout, clock);
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping, patience.Token);
 

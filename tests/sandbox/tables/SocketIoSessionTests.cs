@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using System.Net.WebSockets;
 using System.Text;
 using Zentaro.Platform.Net;
@@ -9,12 +10,15 @@ namespace Zentaro.Tests.Sandbox;
 public sealed class SocketIoSessionTests : IAsyncLifetime
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    // Turned only by the tests that wait; the rest never see a heartbeat.
+    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 3, 14, 10, 30, 0, TimeSpan.Zero));
     private readonly StringWriter terminal = new();
     private readonly ClientWebSocket socket = new();
     private SandboxHost host = null!;
 
     public async Task InitializeAsync() =>
-        host = await SandboxHost.Start(SandboxHost.Listen(0), new SandboxFolder(folder.FullName), default, terminal);
+        host = await SandboxHost.Start(SandboxHost.Listen(0), new SandboxFolder(folder.FullName), default, terminal, clock: clock);
 
     public async Task DisposeAsync()
     {
@@ -81,6 +85,8 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     public async Task A_session_that_answers_its_heartbeats_but_never_connects_is_closed()
     {
         await Open(NewToken());
+
+        clock.Advance(TimeSpan.FromSeconds(5));
 
         Assert.Null(await Next());
     }
