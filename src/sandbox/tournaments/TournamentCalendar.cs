@@ -112,7 +112,16 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
         var start = DateTimeOffset.FromUnixTimeSeconds((earliest.ToUnixTimeSeconds() + 59) / 60 * 60);
         if (tournaments is [.., var last] && last.Start + Interval > start)
             start = last.Start + Interval;
-        tournaments.Add(new Tournament(server.Matches.NewId(), Format.All[scheduled++ % Format.All.Count], start, hall, server.Random));
+        var tournament = new Tournament(server.Matches.NewId(), Format.All[scheduled % Format.All.Count], start, hall, server.Random);
+        tournaments.Add(tournament);
+        scheduled++;
+
+        // A listing's unit that is rolled back gives its id out again, so the tournament goes with it.
+        server.Database.OnUndo(() =>
+        {
+            tournaments.Remove(tournament);
+            scheduled--;
+        });
     }
 
     private void Settle(Tournament tournament)

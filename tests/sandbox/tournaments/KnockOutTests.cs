@@ -78,6 +78,28 @@ public sealed class KnockOutTests : TableTest
     }
 
     [Fact]
+    public void A_tournament_scheduled_by_a_listing_whose_commit_fails_is_not_listed_and_its_id_is_given_once()
+    {
+        using var folder = new TempFolder();
+        World.StartSandbox(databaseFile: folder.File("db"));
+        var client = NewEntrants(1)[0];
+        var first = Listed(client).Select(row => row["tournamentId"].Text).ToList();
+        Skip(minutes: 5);
+        var database = World.Sandbox.Server.Database;
+        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
+        database.Run($"CREATE TRIGGER doom AFTER INSERT ON matches BEGIN INSERT INTO doomed VALUES (-1); END");
+
+        Assert.ThrowsAny<DbException>(() => Listed(client));
+
+        database.Run($"DROP TRIGGER doom");
+        var ids = Listed(client).Select(row => row["tournamentId"].Text).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.True(ids.Count > first.Count, "a new tournament is listed once the listing can be stored");
+        string tournamentId = ids.Except(first).First();
+        Assert.Equal(1, client.Post("/tournamentRegistration", new { tournamentId })["success"].Int);
+    }
+
+    [Fact]
     public void Four_people_play_two_rounds_and_the_champion_takes_the_entries_less_commission()
     {
         var clients = NewEntrants(4);
