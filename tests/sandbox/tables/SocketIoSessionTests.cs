@@ -42,9 +42,7 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     [Fact]
     public async Task Malformed_packets_are_skipped_and_an_oversized_one_ends_the_session()
     {
-        await Open(NewToken());
-        await Send("40");
-        Assert.StartsWith("""40{"sid":""", await Next());
+        await Connect(NewToken());
 
         await Send("", "9", "42", "42[", "42[]", "42{}", "42[null]", """42["joinRoom",{"roomId":"\ud800"}]""", """42["ping"]""");
         Assert.Equal("""42["ping"]""", await Next());
@@ -72,9 +70,7 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     [Fact]
     public async Task An_event_that_asks_for_an_acknowledgement_is_handled_and_then_acknowledged()
     {
-        await Open(NewToken());
-        await Send("40");
-        Assert.StartsWith("""40{"sid":""", await Next());
+        await Connect(NewToken());
 
         await Send("""4212["ping"]""", """42/,7["ping"]""", """42["ping"]""");
 
@@ -94,9 +90,7 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
     [Fact]
     public async Task A_session_ended_by_a_code_on_another_phone_is_told_so_and_closed()
     {
-        await Open(NewToken());
-        await Send("40");
-        Assert.StartsWith("""40{"sid":""", await Next());
+        await Connect(NewToken());
 
         host.Server.Locked(() => new SandboxLink(host.Server).SignIn("Asha", "9876543210", "new-phone"));
 
@@ -127,6 +121,14 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
         var address = new Uri($"{root}/socket.io/?EIO=4&transport=websocket&accessToken={Uri.EscapeDataString(token)}");
         await socket.ConnectAsync(address, default);
         Assert.StartsWith("""0{"sid":""", await Next());
+    }
+
+    /// <summary>Opens the socket and joins the main namespace, as every client does first.</summary>
+    private async Task Connect(string token)
+    {
+        await Open(token);
+        await Send("40");
+        Assert.StartsWith("""40{"sid":""", await Next());
     }
 
     private async Task Send(params string[] packets)
