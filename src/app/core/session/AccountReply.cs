@@ -54,6 +54,12 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         SumWallets();
     }
 
+    public void TakeWallets()
+    {
+        TakeMainWallet();
+        TakeWinWallet();
+    }
+
     public void TakeMainWallet() => player.mainWallet = result.Optional("mainWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
 
     public void TakeWinWallet() => player.winWallet = result.Optional("winWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
@@ -65,8 +71,11 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     public void TakeWalletsAndBalance()
     {
         TakeWallets();
-        player.coins = Value("availableBalance").NumberText ?? "0";
+        TakeBalance();
     }
+
+    /// <summary>The coins as the server counts them.</summary>
+    public void TakeBalance() => player.coins = Value("availableBalance").NumberText ?? "0";
 
     public void TakeMatchTotals()
     {
@@ -85,10 +94,4 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     }
 
     private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
-
-    private void TakeWallets()
-    {
-        TakeMainWallet();
-        TakeWinWallet();
-    }
 }

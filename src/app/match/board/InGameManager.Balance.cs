@@ -22,8 +22,9 @@ public sealed partial class InGameManager
         var account = new AccountReply(reply["result"], Player);
         Game.SetUserId(account.UserId);
         account.TakeKycStatus();
-        account.TakeWalletsAndBalance();
+        account.TakeWallets();
         account.TakeIdentity();
+        account.TakeBalance();
         Game.SetPlayerPersonalDetails(Player);
         UpdateBalanceEvent?.Invoke(Player.coins);
     }
