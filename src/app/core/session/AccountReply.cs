@@ -5,7 +5,7 @@ namespace Zentaro.Core;
 /// <summary>
 /// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
 /// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored; only the
-/// picture and the two wallets, when missing, are stored as "000".
+/// picture and, unless they are required, the two wallets, when missing, are stored as "000".
 /// </summary>
 public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
 {
@@ -14,6 +14,9 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     /// <summary>Reads an absent key as a null instead.</summary>
     public bool AllowsAbsentKeys { get; init; }
+
+    /// <summary>Refuses a reply that lacks a wallet, rather than storing it as "000".</summary>
+    public bool RequiresWallets { get; init; }
 
     public string UserId => result["userId"].Present ?? throw new JsonException("The account has no id.");
 
@@ -60,9 +63,9 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         TakeWinWallet();
     }
 
-    public void TakeMainWallet() => player.mainWallet = result.Optional("mainWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeMainWallet() => player.mainWallet = Wallet("mainWallet");
 
-    public void TakeWinWallet() => player.winWallet = result.Optional("winWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeWinWallet() => player.winWallet = Wallet("winWallet");
 
     /// <summary>Makes the coins the sum of the two wallets.</summary>
     public void SumWallets() => player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
@@ -92,6 +95,9 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         game.currentSpinDatatime = Runtime.Current.Host.LocalNow;
         game.spintimeset = true;
     }
+
+    private string Wallet(string key) =>
+        (RequiresWallets ? result[key] : result.Optional(key))?.NumberText ?? PlayerPersonalDetails.NoAmount;
 
     private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
 }
