@@ -5,7 +5,7 @@ namespace Zentaro.Core;
 /// <summary>
 /// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
 /// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored; only the
-/// picture and, unless they are required, the two wallets, when missing, are stored as "000".
+/// picture and the two wallets, when missing, are stored as "000", unless every key is required.
 /// </summary>
 public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
 {
@@ -15,8 +15,8 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     /// <summary>Reads an absent key as a null instead.</summary>
     public bool AllowsAbsentKeys { get; init; }
 
-    /// <summary>Refuses a reply that lacks a wallet, rather than storing it as "000".</summary>
-    public bool RequiresWallets { get; init; }
+    /// <summary>Refuses a reply that lacks the picture or a wallet too, rather than storing it as "000".</summary>
+    public bool RequiresEveryKey { get; init; }
 
     public string UserId => result["userId"].Present ?? throw new JsonException("The account has no id.");
 
@@ -48,7 +48,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         player.referralCode = Value("referalCode").Present ?? player.referralCode;
     }
 
-    public void TakePicture() => player.imageUrl = result.Optional("userProfile")?.Present ?? PlayerPersonalDetails.NoAmount;
+    public void TakePicture() => player.imageUrl = Optional("userProfile")?.Present ?? PlayerPersonalDetails.NoAmount;
 
     /// <summary>Takes both wallets, and makes the coins their sum.</summary>
     public void TakeWalletsAndSum()
@@ -96,8 +96,10 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         game.spintimeset = true;
     }
 
-    private string Wallet(string key) =>
-        (RequiresWallets ? result[key] : result.Optional(key))?.NumberText ?? PlayerPersonalDetails.NoAmount;
+    private string Wallet(string key) => Optional(key)?.NumberText ?? PlayerPersonalDetails.NoAmount;
+
+    /// <summary>A key that may be absent, unless every key is required.</summary>
+    private JsonTree? Optional(string key) => RequiresEveryKey ? result[key] : result.Optional(key);
 
     private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
 }

@@ -19,7 +19,7 @@ public sealed partial class InGameManager
         if (reply["success"].Int != LoginAccepted)
             return;
 
-        var account = new AccountReply(reply["result"], Player) { RequiresWallets = true };
+        var account = new AccountReply(reply["result"], Player) { RequiresEveryKey = true };
         Game.SetUserId(account.UserId);
         account.TakeKycStatus();
         account.TakeWallets();
