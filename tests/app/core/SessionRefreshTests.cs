@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zentaro.Platform.Drawing;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
@@ -66,6 +67,45 @@ public sealed class SessionRefreshTests : AppTest
         Assert.True(Phone.Player is { isKycApproved: true, totalWin: 0, totalLoss: 9, imageUrl: "000" });
         Assert.Equal(new DateTime(2019, 5, 13, 14, 45, 26, 74), Phone.Game.lastSpinDatatime);
         Assert.Single(Phone.Http.SentTo("/getplayerProgress"));
+    }
+
+    [Theory]
+    [InlineData("mainWallet")]
+    [InlineData("winWallet")]
+    [InlineData("userProfile")]
+    public void A_refresh_that_lacks_a_wallet_or_the_picture_changes_no_balance(string missing)
+    {
+        var reply = JsonNode.Parse(LoginReply(new { mainWallet = "40", winWallet = "10" }))!;
+        reply["result"]!.AsObject().Remove(missing);
+        Phone.AllowsFault = fault => fault is JsonException;
+        Phone.StartAtHome().Http.Answer("/login", reply.ToJsonString());
+        List<string> heard = [];
+        Phone.Inside(() =>
+        {
+            Phone.Menu.UpdateBalanceEvent += heard.Add;
+            Phone.Menu.FetchUserData(isUpdateCoin: true, () => heard.Add("done"));
+        });
+
+        Phone.Wait(1);
+
+        Assert.Empty(heard);
+        Assert.Equal("1250", Phone.Player.coins);
+    }
+
+    [Fact]
+    public void A_device_move_whose_reply_lacks_a_wallet_stores_no_balance()
+    {
+        var reply = JsonNode.Parse(LoginReply(new { mainWallet = "40" }).Replace("Login successful", "Device Id updated successfully"))!;
+        reply["result"]!.AsObject().Remove("winWallet");
+        Phone.AllowsFault = fault => fault is JsonException;
+        Phone.WithStoredSession().Http.Answer("/login", ScriptedSignIn.Refusal("Device Id not matched"))
+            .Answer("/updateDevice", reply.ToJsonString());
+
+        Phone.Start().See("already used on another device").Tap("Yes").Wait(1);
+
+        // The main wallet, read before the gap, stays in memory; the coins are never summed from a wallet that wasn't sent.
+        Assert.Equal(("40", "000"), (Phone.Player.mainWallet, Phone.Player.coins));
+        Assert.DoesNotContain("\"40\"", Phone.Preferences.GetString("PlayerPersonalDetails"));
     }
 
     [Theory]

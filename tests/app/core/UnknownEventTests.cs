@@ -54,6 +54,16 @@ public sealed class UnknownEventTests : AppTest
         Assert.Contains("Unhandled event in WalletManager = " + Mistyped, Assert.Throws<RigException>(() => TapStrayButtonOn(panel)).Message);
     }
 
+    [Fact]
+    public void A_mistyped_event_of_a_private_room_fails_the_test()
+    {
+        Phone.WithTables(ScriptedTables.PrivateRow("100", commission: 10)).StartAtHome().OpenCodeEntry();
+
+        var screen = Phone.Runtime.Root.ActiveTree().First(node => node.Get<PlayWithFriendsModeManager>() is not null);
+        Assert.Contains("Unhandled event in PlayWithFriendsModeManager = " + Mistyped,
+            Assert.Throws<RigException>(() => TapStrayButtonOn(screen)).Message);
+    }
+
     [Theory]
     [InlineData(null, "Unhandled event in InGameUiManager = ")]
     [InlineData(InGameScreens.Chat, "UnHandlled Event found in ChatManager = ")]

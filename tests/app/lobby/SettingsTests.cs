@@ -64,6 +64,18 @@ public sealed class SettingsTests : AppTest
     }
 
     [Theory]
+    [InlineData("", false, null)]
+    [InlineData("intro-42", true, "https://www.youtube.com/watch?v=intro-42")]
+    public void The_video_link_is_offered_only_for_a_video_and_opens_it(string videoId, bool offered, string? opened)
+    {
+        var phone = World.NewPhone(new AppSettings { VideoId = videoId }).StartAtHome().Tap("Settings").See("Rate us");
+
+        Assert.Equal(offered, phone.Shows("Watch the video"));
+        if (offered)
+            Assert.Equal(opened, Assert.Single(phone.Tap("Watch the video").Device.OpenedUrls));
+    }
+
+    [Theory]
     [InlineData(SettingsLayout.Game, "All themes")]
     [InlineData(SettingsLayout.Preferences, "Vibration")]
     public void A_setting_can_leave_one_page_only(SettingsLayout layout, string text)

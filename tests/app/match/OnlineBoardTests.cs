@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zentaro.Match;
 using Zentaro.Platform.Serialization;
 using static Zentaro.Rig.ScriptedMatch;
@@ -105,6 +106,22 @@ public sealed class OnlineBoardTests : AppTest
         Phone.JoinTable().Http.Answer("/login", ScriptedSession.LoginReply(new { availableBalance = "1225.5" }));
 
         Phone.HearTable(Asha, Meera).See("1225.5");
+    }
+
+    [Theory]
+    [InlineData("mainWallet")]
+    [InlineData("winWallet")]
+    public void A_balance_refresh_that_lacks_a_wallet_changes_nothing(string missing)
+    {
+        var reply = JsonNode.Parse(ScriptedSession.LoginReply(new { availableBalance = "1225.5" }))!;
+        reply["result"]!.AsObject().Remove(missing);
+        Phone.AllowsFault = fault => fault is JsonException;
+        Phone.JoinTable().Http.Answer("/login", reply.ToJsonString());
+
+        Phone.HearTable(Asha, Meera);
+
+        Assert.Equal(("750", "500", "1250"), (Phone.Player.mainWallet, Phone.Player.winWallet, Phone.Player.coins));
+        Assert.False(Phone.Shows("1225.5"));
     }
 
     /// <summary>A roll and its move, as a server sends them that does not wait for the dice.</summary>

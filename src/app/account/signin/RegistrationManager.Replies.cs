@@ -79,10 +79,12 @@ public sealed partial class RegistrationManager
     }
 
     /// <summary>Fills the record in the order of its steps, so that a missing key ends the fill where it stands.</summary>
-    private static AccountReply TakeAccount(JsonTree result, bool takesKycStatus = true)
+    private static AccountReply TakeAccount(JsonTree result, bool? isMobileVerified, bool takesKycStatus = true)
     {
         var account = new AccountReply(result, Player);
         Game.SetUserId(account.UserId);
+        if (isMobileVerified is { } verified)
+            Player.isMobileVerified = verified;
         if (takesKycStatus)
             account.TakeKycStatus();
         account.TakeIdentity();
@@ -93,15 +95,15 @@ public sealed partial class RegistrationManager
 
     private void OnSignedUp(JsonTree reply)
     {
-        TakeAccount(reply["result"]);
+        TakeAccount(reply["result"], isMobileVerified: true);
         string message = reply["message"].Text;
-        Player.isMobileVerified = message != CodeSent;
-        if (Player.isMobileVerified)
+        if (message != CodeSent)
         {
             Menu.ShowMessage(message);
             Menu.DownloadUserProfilePicture();
             return;
         }
+        Player.isMobileVerified = false;
         Game.SetPlayerPersonalDetails(Player);
         SendCode(Player.mobileNo);
         AskForCode();
@@ -130,8 +132,7 @@ public sealed partial class RegistrationManager
         bool needsCode = Game.loginviaclick;
         if (needsCode)
             SendCode(reply["result"]["mobile"].Text);
-        Player.isMobileVerified = !needsCode;
-        var account = TakeAccount(reply["result"]);
+        var account = TakeAccount(reply["result"], isMobileVerified: !needsCode);
         account.TakeSpinDate(Game);
         // A logout leaves these in the record, and they must not pass to the next account.
         if (reply["result"].Has("totalWin") && reply["result"].Has("totalLoss"))
@@ -189,7 +190,7 @@ public sealed partial class RegistrationManager
     private void OnSessionMoved(JsonTree result)
     {
         SendCode(result["mobile"].Text);
-        ClaimReferral(TakeAccount(result, takesKycStatus: false));
+        ClaimReferral(TakeAccount(result, isMobileVerified: null, takesKycStatus: false));
         // Still set after a logout, it would let a restart open this account without its code.
         Player.isMobileVerified = false;
         AskForCode();

@@ -79,7 +79,10 @@ public sealed partial class RegistrationManager
     {
         Game.loginviaclick = false;
         string name = PlayerPersonalDetails.UnnamedMark + Host.Random.Next(1000, 90000).ToString(CultureInfo.InvariantCulture);
-        SubmitRegistration(name, Player.mobileNo, referalCode: "");
+        if (isTerms)
+            SignUp(name, Player.mobileNo, referalCode: "");
+        else
+            Menu.ShowMessage(AcceptTerms);
     }
 
     private void SignUp(string name, string mobile, string referalCode)

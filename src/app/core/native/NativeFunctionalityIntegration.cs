@@ -71,8 +71,11 @@ public sealed partial class NativeFunctionalityIntegration : GameBehaviour
     }
 
     /// <param name="url">Not used: the video is always the one that the settings name.</param>
-    public void PlayVideoFromURL(string url) => Host.Device.Open(
-        AppSettings.Current.VideoSite + (AppSettings.Current.VideoId is { Length: > 0 } id ? "/watch?v=" + Uri.EscapeDataString(id) : ""));
+    public void PlayVideoFromURL(string url)
+    {
+        if (AppSettings.Current.VideoId is { Length: > 0 } id)
+            Host.Device.Open(AppSettings.Current.VideoSite + "/watch?v=" + Uri.EscapeDataString(id));
+    }
 
     public void TakeScreenShot() => Run(() => TakeSnapshot((int)Runtime.DesignSize.X, (int)Runtime.DesignSize.Y));
 

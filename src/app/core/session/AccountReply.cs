@@ -5,7 +5,7 @@ namespace Zentaro.Core;
 /// <summary>
 /// The "result" of a login, sign-up or device reply, copied into the player's record piece by piece.
 /// An absent key or an unreadable value throws, which ends the handling of that reply with nothing stored; only the
-/// picture and the two wallets, when missing, are stored as "000".
+/// picture and the two wallets, when missing, are stored as "000", unless every key is required.
 /// </summary>
 public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails player)
 {
@@ -14,6 +14,9 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
 
     /// <summary>Reads an absent key as a null instead.</summary>
     public bool AllowsAbsentKeys { get; init; }
+
+    /// <summary>Refuses a reply that lacks the picture or a wallet too, rather than storing it as "000".</summary>
+    public bool RequiresEveryKey { get; init; }
 
     public string UserId => result["userId"].Present ?? throw new JsonException("The account has no id.");
 
@@ -45,7 +48,7 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         player.referralCode = Value("referalCode").Present ?? player.referralCode;
     }
 
-    public void TakePicture() => player.imageUrl = result.Optional("userProfile")?.Present ?? PlayerPersonalDetails.NoAmount;
+    public void TakePicture() => player.imageUrl = Optional("userProfile")?.Present ?? PlayerPersonalDetails.NoAmount;
 
     /// <summary>Takes both wallets, and makes the coins their sum.</summary>
     public void TakeWalletsAndSum()
@@ -54,9 +57,15 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         SumWallets();
     }
 
-    public void TakeMainWallet() => player.mainWallet = result.Optional("mainWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeWallets()
+    {
+        TakeMainWallet();
+        TakeWinWallet();
+    }
 
-    public void TakeWinWallet() => player.winWallet = result.Optional("winWallet")?.NumberText ?? PlayerPersonalDetails.NoAmount;
+    public void TakeMainWallet() => player.mainWallet = Wallet("mainWallet");
+
+    public void TakeWinWallet() => player.winWallet = Wallet("winWallet");
 
     /// <summary>Makes the coins the sum of the two wallets.</summary>
     public void SumWallets() => player.coins = Money.Add(player.mainWallet, Money.Parse(player.winWallet));
@@ -65,8 +74,11 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
     public void TakeWalletsAndBalance()
     {
         TakeWallets();
-        player.coins = Value("availableBalance").NumberText ?? "0";
+        TakeBalance();
     }
+
+    /// <summary>The coins as the server counts them.</summary>
+    public void TakeBalance() => player.coins = Value("availableBalance").NumberText ?? "0";
 
     public void TakeMatchTotals()
     {
@@ -84,11 +96,10 @@ public readonly struct AccountReply(JsonTree result, PlayerPersonalDetails playe
         game.spintimeset = true;
     }
 
-    private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
+    private string Wallet(string key) => Optional(key)?.NumberText ?? PlayerPersonalDetails.NoAmount;
 
-    private void TakeWallets()
-    {
-        TakeMainWallet();
-        TakeWinWallet();
-    }
+    /// <summary>A key that may be absent, unless every key is required.</summary>
+    private JsonTree? Optional(string key) => RequiresEveryKey ? result[key] : result.Optional(key);
+
+    private JsonTree Value(string key) => AllowsAbsentKeys && !result.Has(key) ? JsonTree.Parse("null") : result[key];
 }

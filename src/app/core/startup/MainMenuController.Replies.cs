@@ -87,7 +87,7 @@ public sealed partial class MainMenuController
 
     private void OnSessionRefreshed(JsonTree result)
     {
-        var account = new AccountReply(result, Player);
+        var account = new AccountReply(result, Player) { RequiresEveryKey = true };
         Game.SetUserId(account.UserId);
         Player.isMobileVerified = true;
         account.TakeKycStatus();
@@ -148,7 +148,7 @@ public sealed partial class MainMenuController
             ShowMessage(reply["message"].Present ?? ServerReply.NotFound);
             return;
         }
-        var account = new AccountReply(reply["result"], Player);
+        var account = new AccountReply(reply["result"], Player) { RequiresEveryKey = true };
         Game.SetUserId(account.UserId);
         account.TakeIdentity();
         account.TakeWalletsAndSum();

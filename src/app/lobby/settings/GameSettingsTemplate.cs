@@ -22,7 +22,9 @@ internal static class GameSettingsTemplate
                 Link("support", "Support").Raises("support"),
                 Link("trophy", "Leaderboard").Raises("leaderboard"),
                 Link("dice", "About Ludo").Raises("rules"),
-                Link("video", "Watch the video").OnClick(() => Native.PlayVideoFromURL(AppSettings.Current.VideoSite)),
+                // Without a video to play, the link would lead only to the site's home page.
+                Link("video", "Watch the video").OnClick(() => Native.PlayVideoFromURL(AppSettings.Current.VideoSite))
+                    .Set(link => link.Active = AppSettings.Current.VideoId != ""),
                 Link("share", "Share the game").OnClick(Native.ShareGameLink),
                 Link("star", "Rate us").OnClick(Native.giveRatings),
                 Link("document", "Terms").Raises("terms_conditions"),

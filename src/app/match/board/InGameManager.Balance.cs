@@ -19,11 +19,12 @@ public sealed partial class InGameManager
         if (reply["success"].Int != LoginAccepted)
             return;
 
-        var account = new AccountReply(reply["result"], Player);
+        var account = new AccountReply(reply["result"], Player) { RequiresEveryKey = true };
         Game.SetUserId(account.UserId);
         account.TakeKycStatus();
-        account.TakeWalletsAndBalance();
+        account.TakeWallets();
         account.TakeIdentity();
+        account.TakeBalance();
         Game.SetPlayerPersonalDetails(Player);
         UpdateBalanceEvent?.Invoke(Player.coins);
     }

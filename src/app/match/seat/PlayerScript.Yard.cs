@@ -63,7 +63,9 @@ public sealed partial class PlayerScript
     private void ShowLeft()
     {
         leftImage.Active = true;
-        myscore.Active = Gate.Active = false;
+
+        // The score stands on the pen that the left picture covers.
+        myscore.Active = false;
         playerUI?.Find("Veil").Active = true;
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class PlayerScript : MatchBehaviour
     public void SetIsOneKill(bool hasCaptured)
     {
         isOneTokenKilled = hasCaptured;
-        if (IsStillOnQuickModePath() && !isLeft)
+        if (IsStillOnQuickModePath())
             CloseGate();
         else
             OpenGate();

@@ -94,7 +94,7 @@ public sealed partial class TokenScript
         square.splash_dot?.Active = true;
         StopScaleAnimation();
         Node.Scale = Vector2.One;
-        Jump(square.pos, StepSeconds);
+        Jump(square.pos, StepSeconds, Ease.OutQuad);
         AnimateScale(RisenScale, RiseSeconds);
         await Wait(RiseSeconds);
         Log("transform scale = " + Node.Scale);
@@ -105,13 +105,13 @@ public sealed partial class TokenScript
     private Step Skip(WayPoint square)
     {
         Node.Scale = new Vector2(LandedScale);
-        Jump(square.pos, QuickStepSeconds);
+        Jump(square.pos, QuickStepSeconds, Ease.Linear);
         return Wait(QuickStepSeconds);
     }
 
-    private void Jump(Vector2 target, float seconds)
+    private void Jump(Vector2 target, float seconds, Easing ease)
     {
-        Node.MoveTo(target, seconds, Ease.Linear);
+        Node.MoveTo(target, seconds, ease);
         var apex = new Vector2(0, -HopHeight * seconds / StepSeconds);
         tokenSprite.Animate("Hop", seconds, t => tokenSprite.Position = animatorInitialPos + apex * 4 * t * (1 - t), Ease.Linear);
     }
@@ -148,7 +148,9 @@ public sealed partial class TokenScript
         // A token that is only passing through on its way back has been captured already.
         var rivals = onSquare.FindAll(token => token.parentPlayerScript != parentPlayerScript && !token.isMovingTokenToHome);
         LogError("token for killed script = " + onSquare.Count);
-        LogError($"killed token count = {rivals.Count}TAOKEAN COUNTa = {rivals.Count}");
+        // Before a pair is spared, and before three are cut to one.
+        int taken = rivals.Count == 2 ? 0 : rivals.Count;
+        LogError($"killed token count = {taken}TAOKEAN COUNTa = {rivals.Count}");
         var captured = Moves.Captured(currentPos, rivals);
         if (captured.Count > 0)
             LogError($"killed token count = {captured.Count}TAOKEAN COUNTa = {rivals.Count}");

@@ -101,9 +101,9 @@ public sealed partial class TokenScript : MatchBehaviour
     public void OnClickOnToken(bool isMoveByScript = false, bool isAutoMove = false)
     {
         LogTokenClickAttempt(isMoveByScript, isAutoMove);
+        LogError("move Token calling = " + isAutoMove);
         if (!isMoveByScript && !(canMoveThisToken && parentPlayerScript.IsMe()))
             return;
-        LogError("move Token calling = " + isAutoMove);
         StartMoving();
         parentPlayerScript.ToggleMovableToken(false);
         if (parentPlayerScript.IsMe())
