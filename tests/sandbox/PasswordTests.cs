@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Diagnostics;
 using System.Text;
 using Zentaro.Platform.Serialization;
@@ -23,6 +24,22 @@ public sealed class PasswordTests : SandboxTest
         World.Clock.Advance(TimeSpan.FromMinutes(1));
         Phone.Tap("Submit").See("Password is sent on your mobile number.");
         Assert.Equal(2, Sent());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_password_that_could_not_be_stored_was_not_sent_and_does_not_hold_up_the_next(bool atCommit)
+    {
+        string mobile = Asha.Mobile;
+        bool Sends() => Link.Post("forgotPassword", new { mobile })["status"].IsTrue;
+        Fail("UPDATE", "accounts", atCommit);
+
+        Assert.ThrowsAny<DbException>(() => Sends());
+        Assert.DoesNotContain(Link.TextMessages, message => message.Kind == "password");
+        Mend();
+
+        Assert.Equal([true, false], [Sends(), Sends()]);
     }
 
     [Theory]

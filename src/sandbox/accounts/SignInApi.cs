@@ -11,10 +11,10 @@ internal sealed class SignInApi(SandboxServer server)
 
     private readonly Accounts accounts = server.Accounts;
     private readonly Sessions sessions = server.Sessions;
-    private readonly OneTimeCodes codes = new(server.Clock);
+    private readonly OneTimeCodes codes = new(server.Database, server.Clock);
 
     /// <summary>Each costs a password's hashing, and anyone may ask for one.</summary>
-    private readonly TryLimit resets = new(server.Clock, most: 1, TimeSpan.FromMinutes(1));
+    private readonly TryLimit resets = new(server.Database, server.Clock, most: 1, TimeSpan.FromMinutes(1));
 
     public void Map(Router routes)
     {
@@ -142,10 +142,12 @@ internal sealed class SignInApi(SandboxServer server)
             return Reply.Refused("No account has this mobile number.");
         if (resets.IsReached(account.Mobile))
             return Reply.Refused("A password was sent to this number a moment ago. Please try again in a minute.");
-        resets.Add(account.Mobile);
+        // Counted before the hashing, so that many requests at once get no more, and taken back if nothing is sent after all.
+        var takeBack = resets.Add(account.Mobile);
         string password = Secrets.NewWord(8);
         return Reply.Outside(() => Secrets.HashPassword(password), hash =>
         {
+            server.Database.OnUndo(takeBack);
             accounts.Save(accounts.Find(account.Id)! with { PasswordHash = hash });
             return Reply.Done("Password sent") with { TextMessage = new TextMessage(account.Mobile, "password", password) };
         });
