@@ -166,6 +166,7 @@ public sealed class SessionTests : SandboxTest
     [Theory]
     [InlineData(null, 30)]
     [InlineData(2, 2)]
+    [InlineData(CommandOptions.LongestSignInDays, CommandOptions.LongestSignInDays)]
     public void A_sign_in_ends_when_the_sandbox_says_and_a_refresh_does_not_extend_it(int? givenDays, int days)
     {
         var options = new SandboxOptions { Address = World.Address };
@@ -186,6 +187,25 @@ public sealed class SessionTests : SandboxTest
         // Not even the access token fetched a minute before.
         Assert.Null(server.Sessions.AccountOf(lastToken));
         Assert.Equal("AUTH_REQUIRED", link.Post("getplayerProgress", new { }, lastToken)["message"].Text);
+    }
+
+    [Theory]
+    [InlineData("--sign-in-days", "0")]
+    [InlineData("--sign-in-days", "abc")]
+    [InlineData("--sign-in-days", "1.5")]
+    [InlineData("--sign-in-days", "5000000")]
+    [InlineData("--sign-in-days", "2147483647")]
+    [InlineData("--port", "65536")]
+    [InlineData("--port", "-1")]
+    [InlineData("--deposits", "cash")]
+    public void The_command_refuses_in_one_line_what_it_cannot_use(string option, string value)
+    {
+        Assert.Empty(SandboxCommand.Create().Parse(["--sign-in-days", "36500", "--port", "0", "--deposits", "manual"]).Errors);
+
+        var error = Assert.Single(SandboxCommand.Create().Parse([option, value]).Errors);
+
+        Assert.StartsWith($"{option} takes ", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 
     [Fact]
