@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
@@ -96,6 +97,22 @@ public sealed class MoneyTests : SandboxTest
 
         AssertWallets(Asha, 850, 500);
         AssertWallets(Ravi, 500, 500);
+    }
+
+    [Fact]
+    public void A_proof_that_could_not_be_stored_is_not_reviewed_and_takes_up_no_review_of_the_one_sent_again()
+    {
+        _ = Asha;
+        Fail("INSERT", "deposits", atCommit: true);
+        Assert.ThrowsAny<DbException>(() => SendProof(Asha, "UTR1", 250));
+        Mend();
+        World.Wait(2);
+
+        SendProof(Asha, "UTR1", 250);
+        World.Wait(2);
+        AssertWallets(Asha, 500, 500);
+        World.Wait(2);
+        AssertWallets(Asha, 750, 500);
     }
 
     [Fact]

@@ -29,8 +29,9 @@ internal sealed class Deposits(SandboxServer server)
     public bool SubmitProof(string reference, long accountId, decimal amount)
     {
         bool isNew = Add(reference, accountId, "Manual", amount);
+        // A review of a proof that was never stored would take up the one sent again.
         if (isNew)
-            server.Schedule.After(ProofReviewTime, () => server.Schedule.Insist(() => Credit(reference)));
+            database.OnCommit(() => server.Schedule.After(ProofReviewTime, () => server.Schedule.Insist(() => Credit(reference))));
         return isNew;
     }
 
