@@ -21,12 +21,9 @@ internal sealed record LaunchOptions(
         var open = new Option<string>("--open") { Description = "Start as if by this deep link." };
         var extra = new Option<string[]>("--extra") { Description = "KEY=VALUE, as if from a push message. May be repeated." };
         var verbose = new Option<bool>("--verbose") { Description = "Also write the log to the terminal." };
-        var port = new Option<ushort>("--sandbox-port")
-        {
-            Description = "The sandbox's loopback port. Windows with the same port play together.",
-            DefaultValueFactory = _ => SandboxOptions.DefaultPort,
-        };
-        var deposits = new Option<DepositRoute>("--sandbox-deposits") { Description = "Pay in by gateway page or by manual proof." };
+        var port = CommandOptions.Port(
+            "--sandbox-port", "The sandbox's loopback port, or 0 for any free one. Windows with the same port play together.");
+        var deposits = CommandOptions.Choice<DepositRoute>("--sandbox-deposits", "Pay in by gateway page or by manual proof.");
 
         var command = new RootCommand("Zentaro, a game of Ludo.") { profile, data, settings, open, extra, verbose, port, deposits };
         LaunchOptions? options = null;

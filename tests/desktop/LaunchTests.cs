@@ -12,6 +12,9 @@ public sealed class LaunchTests
     [InlineData("--profile")]
     [InlineData("--profile", "../other")]
     [InlineData("--extra", "tbl_Id")]
+    [InlineData("--sandbox-port", "65536")]
+    [InlineData("--sandbox-port", "port")]
+    [InlineData("--sandbox-deposits", "cash")]
     public void A_bad_argument_is_refused_in_one_line(params string[] args) =>
         Assert.DoesNotContain('\n', Assert.Throws<LaunchException>(() => LaunchOptions.Parse(args)).Message);
 

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
@@ -45,18 +46,41 @@ public sealed class MoneyTests : SandboxTest
     public void An_order_is_paid_by_its_button_once_whichever_page_shows_it()
     {
         string gateway = Link.Post("getpaymentGatewayes", new { })["result"][0]["api_url"].Text;
-        string order = $"/A17/{Asha.Id}/2/100";
+        string order = $"/{OrderOf(Asha)}/{Asha.Id}/2/100";
         var intent = JsonTree.Parse(Get($"{World.Address}{Router.Php}/Register/process_phonepe_android{order}").Text);
         string upiApp = intent["data"]["instrumentResponse"]["intentUrl"].Text;
         string[] pages = [upiApp, gateway + order, $"{World.Address}{Router.Php}/Register/payfree_play{order}"];
 
         Assert.All(pages, page => Assert.Contains("<button>Pay ₹100</button>", Get(page).Text));
-        Assert.True(Link.Send(WebRequest.Post($"{gateway}/A18/{Asha.Id}/2/2500", [])).Failed);
+        Assert.True(Link.Send(WebRequest.Post($"{gateway}/{OrderOf(Asha, "18")}/{Asha.Id}/2/2500", [])).Failed);
         Assert.DoesNotContain("<script>", Get($"{gateway}/%3Cscript%3E/{Asha.Id}/2/100").Text);
         AssertWallets(Asha, 500, 500);
 
         Assert.All(pages, page => Assert.Contains("Payment done", Link.Send(WebRequest.Post(page, [])).Text));
         AssertWallets(Asha, 600, 500);
+    }
+
+    [Fact]
+    public void An_order_pays_only_the_account_that_made_it()
+    {
+        string gateway = Link.Post("getpaymentGatewayes", new { })["result"][0]["api_url"].Text;
+        string ashas = OrderOf(Asha);
+        bool Pays(string order, SandboxPlayer player) =>
+            Link.Send(WebRequest.Post($"{gateway}/{order}/{player.Id}/2/100", [])).Text.Contains("Payment done");
+        string Page(SandboxPlayer player) => Get($"{gateway}/{ashas}/{player.Id}/2/100").Text;
+
+        Assert.Equal([false, false, false], [Pays(ashas, Ravi), Pays(ashas.ToUpperInvariant(), Asha), Pays("A" + ashas, Asha)]);
+        Assert.Contains("This order cannot be paid", Page(Ravi));
+        AssertWallets(Ravi, 500, 500);
+        Assert.Contains("<button>Pay ₹100</button>", Page(Asha));
+
+        var paid = Enumerable.Range(0, 8).AsParallel().Select(_ => Pays(ashas, Asha)).ToList();
+
+        Assert.All(paid, Assert.True);
+        Assert.Contains("is paid", Page(Asha));
+        AssertWallets(Asha, 600, 500);
+        Assert.True(Pays(OrderOf(Ravi), Ravi));
+        AssertWallets(Ravi, 600, 500);
     }
 
     [Fact]
@@ -73,6 +97,22 @@ public sealed class MoneyTests : SandboxTest
 
         AssertWallets(Asha, 850, 500);
         AssertWallets(Ravi, 500, 500);
+    }
+
+    [Fact]
+    public void A_proof_that_could_not_be_stored_is_not_reviewed_and_takes_up_no_review_of_the_one_sent_again()
+    {
+        _ = Asha;
+        Fail("INSERT", "deposits", atCommit: true);
+        Assert.ThrowsAny<DbException>(() => SendProof(Asha, "UTR1", 250));
+        Mend();
+        World.Wait(2);
+
+        SendProof(Asha, "UTR1", 250);
+        World.Wait(2);
+        AssertWallets(Asha, 500, 500);
+        World.Wait(2);
+        AssertWallets(Asha, 750, 500);
     }
 
     [Fact]
@@ -107,6 +147,9 @@ public sealed class MoneyTests : SandboxTest
 
         AssertWallets(Asha, 500, 500);
     }
+
+    /// <summary>As the app makes one: "A", the user's id, two digits and letters.</summary>
+    private static string OrderOf(SandboxPlayer player, string digits = "17") => $"A{player.Id}{digits}abcdefghij";
 
     private string SendProof(SandboxPlayer player, string remark, int amount) =>
         Link.Post("paymentRequest", new { userId = player.Id, amount, remark, image = Photo })["message"].Text;

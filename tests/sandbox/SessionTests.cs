@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text;
 using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
@@ -131,8 +132,41 @@ public sealed class SessionTests : SandboxTest
     }
 
     [Theory]
+    [InlineData("DELETE", "tokens", false)]
+    [InlineData("INSERT", "tokens", false)]
+    [InlineData("UPDATE", "accounts", false)]
+    [InlineData("INSERT", "ledger", false)]
+    [InlineData("INSERT", "tokens", true)]
+    public void A_code_entered_while_the_disk_is_full_is_not_spent_and_the_old_phone_keeps_its_session(
+        string change, string table, bool atCommit)
+    {
+        // The first sign-in pays the welcome money; a later one moves the session.
+        bool isFirst = table == "ledger";
+        var (mobile, deviceId) = isFirst ? ("9000000003", "meeras-phone") : (Asha.Mobile, "new-phone");
+        if (isFirst)
+            Link.Post("signUp", new { name = "Meera", mobile, deviceId });
+        var oldPhone = new TableClient(World, Asha, TableClient.Classic).Connect();
+        Link.Post("sendotp", new { mobile, deviceId });
+        string code = Link.LastCode(mobile);
+        JsonTree Verify() => Link.Post("OtpVerify", new { mobile, otp = code, deviceId });
+
+        Fail(change, table, atCommit);
+        Assert.ThrowsAny<DbException>(() => Verify());
+        Assert.ThrowsAny<DbException>(() => Verify());
+
+        Assert.True(oldPhone.IsConnected);
+        Assert.NotNull(Server.Sessions.AccountOf(Asha.AccessToken));
+        Mend();
+        Assert.True(Verify().Has("accessToken"));
+        Assert.Equal(!isFirst, !oldPhone.IsConnected);
+        Assert.Equal("This OTP has expired. Please ask for a new one.", Verify()["message"].Text);
+        Assert.Equal(1000, Link.Balance(mobile));
+    }
+
+    [Theory]
     [InlineData(null, 30)]
     [InlineData(2, 2)]
+    [InlineData(CommandOptions.LongestSignInDays, CommandOptions.LongestSignInDays)]
     public void A_sign_in_ends_when_the_sandbox_says_and_a_refresh_does_not_extend_it(int? givenDays, int days)
     {
         var options = new SandboxOptions { Address = World.Address };
@@ -146,9 +180,32 @@ public sealed class SessionTests : SandboxTest
 
         World.Clock.Advance(TimeSpan.FromDays(days) - TimeSpan.FromMinutes(1));
         Assert.Equal((true, true), (Resumes(), Refreshes()));
+        string lastToken = link.Post("token/refresh", new { refreshToken = player.RefreshToken })["accessToken"].Text;
 
         World.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal((false, false), (Resumes(), Refreshes()));
+        // Not even the access token fetched a minute before.
+        Assert.Null(server.Sessions.AccountOf(lastToken));
+        Assert.Equal("AUTH_REQUIRED", link.Post("getplayerProgress", new { }, lastToken)["message"].Text);
+    }
+
+    [Theory]
+    [InlineData("--sign-in-days", "0")]
+    [InlineData("--sign-in-days", "abc")]
+    [InlineData("--sign-in-days", "1.5")]
+    [InlineData("--sign-in-days", "5000000")]
+    [InlineData("--sign-in-days", "2147483647")]
+    [InlineData("--port", "65536")]
+    [InlineData("--port", "-1")]
+    [InlineData("--deposits", "cash")]
+    public void The_command_refuses_in_one_line_what_it_cannot_use(string option, string value)
+    {
+        Assert.Empty(SandboxCommand.Create().Parse(["--sign-in-days", "36500", "--port", "0", "--deposits", "manual"]).Errors);
+
+        var error = Assert.Single(SandboxCommand.Create().Parse([option, value]).Errors);
+
+        Assert.StartsWith($"{option} takes ", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 
     [Fact]

@@ -102,5 +102,79 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["before", "released", "after"], memory);
     }
 
+    [Fact]
+    public void An_undo_that_throws_skips_none_of_the_others_and_both_faults_are_told()
+    {
+        using var database = new Database(folder.File("db"));
+        List<string> memory = [];
+        void Change(string name, bool isUndoBroken = false)
+        {
+            memory.Add(name);
+            database.OnUndo(() =>
+            {
+                memory.Remove(name);
+                if (isUndoBroken)
+                    throw new InvalidOperationException("broken undo");
+            });
+        }
+
+        var thrown = Assert.Throws<AggregateException>(() => database.Atomically(() =>
+        {
+            Change("first");
+            database.Atomically(() => Change("nested", isUndoBroken: true));
+            Change("last", isUndoBroken: true);
+            throw new InvalidDataException("refused");
+        }));
+
+        Assert.Empty(memory);
+        Assert.Equal(["refused", "broken undo", "broken undo"], thrown.InnerExceptions.Select(fault => fault.Message));
+        database.Atomically(() => Change("kept"));
+        Assert.Equal(["kept"], memory);
+    }
+
+    [Theory]
+    [InlineData("stored")]
+    [InlineData("refused at commit")]
+    [InlineData("a nested unit is stored, the one around it is not")]
+    [InlineData("a hook throws")]
+    public void What_waits_for_the_commit_runs_once_the_outermost_unit_is_stored_and_never_otherwise(string outcome)
+    {
+        using var database = new Database(folder.File("db"));
+        List<string> done = [];
+        void Unit()
+        {
+            database.Atomically(() => database.OnCommit(() => done.Add("nested")));
+            Assert.Empty(done);
+            database.OnCommit(() => done.Add("outer"));
+            switch (outcome)
+            {
+                case "refused at commit":
+                    database.Run($"PRAGMA defer_foreign_keys = ON");
+                    database.Run($"INSERT INTO feedback VALUES (404, 'no such account', '', 0)");
+                    break;
+                case "a nested unit is stored, the one around it is not":
+                    throw new InvalidDataException("refused");
+                case "a hook throws":
+                    database.OnCommit(() => throw new InvalidDataException("broken hook"));
+                    database.OnCommit(() => done.Add("after the broken one"));
+                    break;
+            }
+            database.Run($"INSERT INTO pictures VALUES ({outcome}, {Array.Empty<byte>()})");
+        }
+
+        var thrown = Record.Exception(() => database.Atomically(Unit));
+
+        bool isStored = database.Value<long>($"SELECT count(*) FROM pictures") == 1;
+        (string? Fault, bool IsStored, string Done) expected = outcome switch
+        {
+            "stored" => (null, true, "nested, outer"),
+            "a hook throws" => ("broken hook", true, "nested, outer, after the broken one"),
+            _ => (thrown?.Message, false, ""),
+        };
+        Assert.Equal(expected, (thrown?.Message, isStored, string.Join(", ", done)));
+        database.OnCommit(() => done.Add("outside of a unit, at once"));
+        Assert.Equal("outside of a unit, at once", done[^1]);
+    }
+
     private sealed record Named(string Name);
 }

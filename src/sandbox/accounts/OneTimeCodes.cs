@@ -1,7 +1,10 @@
 namespace Zentaro.Sandbox;
 
-/// <summary>The latest code that was sent to each number. Codes are kept in memory only.</summary>
-internal sealed class OneTimeCodes(TimeProvider clock)
+/// <summary>
+/// The latest code that was sent to each number. Codes are kept in memory only, and each change of them goes with the unit of work
+/// that made it: a code that was spent, or sent, by a request that failed is as it was before.
+/// </summary>
+internal sealed class OneTimeCodes(Database database, TimeProvider clock)
 {
     private const int Attempts = 5;
 
@@ -11,7 +14,7 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
     private readonly Dictionary<string, Challenge> challenges = [];
-    private readonly TryLimit misses = new(clock, MostMisses, Lifetime);
+    private readonly TryLimit misses = new(database, clock, MostMisses, Lifetime);
 
     /// <summary>
     /// Every code sent to an account, to its old number or its new, shares the id of the first: the app answers each code with the id
@@ -22,9 +25,12 @@ internal sealed class OneTimeCodes(TimeProvider clock)
     public (string ChallengeId, TextMessage Message) Send(Account account)
     {
         if (!challengeIds.TryGetValue(account.Id, out string? id))
+        {
             challengeIds[account.Id] = id = Secrets.NewToken();
+            database.OnUndo(() => challengeIds.Remove(account.Id));
+        }
         var challenge = new Challenge(id, account.Id, Secrets.NewCode(), clock.GetUtcNow() + Lifetime, Attempts);
-        challenges[account.Mobile] = challenge;
+        Put(account.Mobile, challenge);
         return (challenge.Id, new TextMessage(account.Mobile, "code", challenge.Code));
     }
 
@@ -41,10 +47,23 @@ internal sealed class OneTimeCodes(TimeProvider clock)
         }
 
         bool isRight = Secrets.AreEqual(code, challenge.Code);
-        challenges[account.Mobile] = challenge with { AttemptsLeft = isRight ? 0 : challenge.AttemptsLeft - 1 };
+        Put(account.Mobile, challenge with { AttemptsLeft = isRight ? 0 : challenge.AttemptsLeft - 1 });
         if (!isRight)
             misses.Add(account.Mobile);
         return isRight ? null : "Invalid OTP. Please try again.";
+    }
+
+    private void Put(string mobile, Challenge challenge)
+    {
+        bool had = challenges.TryGetValue(mobile, out var before);
+        challenges[mobile] = challenge;
+        database.OnUndo(() =>
+        {
+            if (had)
+                challenges[mobile] = before!;
+            else
+                challenges.Remove(mobile);
+        });
     }
 
     private sealed record Challenge(string Id, long AccountId, string Code, DateTimeOffset Expires, int AttemptsLeft);

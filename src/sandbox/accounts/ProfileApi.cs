@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zentaro.Sandbox;
 
 internal sealed class ProfileApi(SandboxServer server)
@@ -8,6 +10,9 @@ internal sealed class ProfileApi(SandboxServer server)
 
     private readonly Accounts accounts = server.Accounts;
     private readonly Pictures pictures = new(server.Database);
+
+    /// <summary>Each costs a password's hashing, as each guess at it would.</summary>
+    private readonly TryLimit wrongPasswords = new(server.Database, server.Clock, most: 5, TimeSpan.FromMinutes(10));
 
     public void Map(Router routes)
     {
@@ -51,7 +56,10 @@ internal sealed class ProfileApi(SandboxServer server)
         return Reply.Json(new { msg = "file saved successfully", data = accounts.PictureAddress(picture) });
     }
 
-    /// <summary>An account starts with no password, so the first one has no old password to match.</summary>
+    /// <summary>
+    /// An account starts with no password, so the first one has no old password to match. Each try counts against the account
+    /// until its old password has been found right, so that many at once get no more hashing than one after another.
+    /// </summary>
     private Reply ChangePassword(Request request, Account account)
     {
         var (oldPassword, newPassword, stored) = (request["oldPassword"], request["newPassword"], account.PasswordHash);
@@ -60,10 +68,15 @@ internal sealed class ProfileApi(SandboxServer server)
             ? (true, isNewValid ? Secrets.HashPassword(newPassword) : "")
             : (false, "");
 
+        string caller = account.Id.ToString(CultureInfo.InvariantCulture);
+        if (wrongPasswords.IsReached(caller))
+            return Reply.Refused("Too many wrong passwords. Please try again in a few minutes.");
+        var notWrong = wrongPasswords.Add(caller);
         return Reply.Outside(Hash, hashed =>
         {
             if (!hashed.IsOldRight)
                 return Reply.Refused("The old password is not correct.");
+            notWrong();
             if (!isNewValid)
                 return Reply.Refused("The new passwords do not match.");
 

@@ -11,10 +11,10 @@ internal sealed class SignInApi(SandboxServer server)
 
     private readonly Accounts accounts = server.Accounts;
     private readonly Sessions sessions = server.Sessions;
-    private readonly OneTimeCodes codes = new(server.Clock);
+    private readonly OneTimeCodes codes = new(server.Database, server.Clock);
 
     /// <summary>Each costs a password's hashing, and anyone may ask for one.</summary>
-    private readonly TryLimit resets = new(server.Clock, most: 1, TimeSpan.FromMinutes(1));
+    private readonly TryLimit resets = new(server.Database, server.Clock, most: 1, TimeSpan.FromMinutes(1));
 
     public void Map(Router routes)
     {
@@ -136,17 +136,30 @@ internal sealed class SignInApi(SandboxServer server)
         return Reply.Done("Mobile number updated");
     }
 
+    /// <summary>
+    /// Only to a number that a code has been entered for: anyone may sign up a number without one, and would otherwise have the
+    /// sandbox hash a password for each.
+    /// </summary>
     private Reply SendPassword(Request request)
     {
         if (accounts.WithMobile(request["mobile"]) is not { } account)
             return Reply.Refused("No account has this mobile number.");
+        if (!account.IsMobileConfirmed)
+            return Reply.Refused("This number has not been confirmed yet. Please sign in with the OTP sent to it first.");
         if (resets.IsReached(account.Mobile))
             return Reply.Refused("A password was sent to this number a moment ago. Please try again in a minute.");
-        resets.Add(account.Mobile);
+        // Counted before the hashing, so that many requests at once get no more, and taken back if nothing is sent after all.
+        var takeBack = resets.Add(account.Mobile);
         string password = Secrets.NewWord(8);
         return Reply.Outside(() => Secrets.HashPassword(password), hash =>
         {
-            accounts.Save(accounts.Find(account.Id)! with { PasswordHash = hash });
+            server.Database.OnUndo(takeBack);
+            if (accounts.Find(account.Id) is not { IsMobileConfirmed: true } current || current.Mobile != account.Mobile)
+            {
+                takeBack();
+                return Reply.Refused("The number of this account has just changed. Please try again.");
+            }
+            accounts.Save(current with { PasswordHash = hash });
             return Reply.Done("Password sent") with { TextMessage = new TextMessage(account.Mobile, "password", password) };
         });
     }

@@ -13,20 +13,25 @@ internal sealed class Deposits(SandboxServer server)
     public List<Deposit> Of(long accountId) =>
         database.Rows<Deposit>($"SELECT * FROM deposits WHERE account_id = {accountId} ORDER BY created");
 
-    public bool IsKnown(string reference) => database.Value<bool>($"SELECT EXISTS (SELECT 1 FROM deposits WHERE reference = {reference})");
+    /// <summary>Whether the account has paid in by this reference.</summary>
+    public bool Has(long accountId, string reference) => database.Value<bool>(
+        $"SELECT EXISTS (SELECT 1 FROM deposits WHERE reference = {reference} AND account_id = {accountId})");
 
-    public void Pay(string orderId, long accountId, string method, decimal amount)
+    /// <summary>False when another account has paid in by this reference.</summary>
+    public bool Pay(string orderId, long accountId, string method, decimal amount)
     {
         if (Add(orderId, accountId, method, amount))
             Credit(orderId);
+        return Has(accountId, orderId);
     }
 
     /// <summary>False when the reference has been used.</summary>
     public bool SubmitProof(string reference, long accountId, decimal amount)
     {
         bool isNew = Add(reference, accountId, "Manual", amount);
+        // A review of a proof that was never stored would take up the one sent again.
         if (isNew)
-            server.Schedule.After(ProofReviewTime, () => server.Schedule.Insist(() => Credit(reference)));
+            database.OnCommit(() => server.Schedule.After(ProofReviewTime, () => server.Schedule.Insist(() => Credit(reference))));
         return isNew;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.Net.WebUtility;
 
 namespace Zentaro.Sandbox;
@@ -34,14 +35,11 @@ internal sealed class PaymentPages(SandboxServer server, Deposits deposits)
     private void MapPage(Router routes, string path, string method)
     {
         routes.Get(path + OrderPath, request =>
-            OrderOf(request) is not { } order ? Unpayable() : deposits.IsKnown(order.Id) ? Paid(order) : Checkout(order, method));
+            OrderOf(request) is not { } order ? Unpayable()
+            : deposits.Has(order.AccountId, order.Id) ? Paid(order)
+            : Checkout(order, method));
         routes.Post(path + OrderPath, request =>
-        {
-            if (OrderOf(request) is not { } order)
-                return Unpayable();
-            deposits.Pay(order.Id, order.AccountId, method, order.Amount);
-            return Paid(order);
-        });
+            OrderOf(request) is { } order && deposits.Pay(order.Id, order.AccountId, method, order.Amount) ? Paid(order) : Unpayable());
     }
 
     /// <summary>A desktop has no UPI app, and a real one must never be asked to pay, so the intent leads to a page of ours.</summary>
@@ -61,8 +59,20 @@ internal sealed class PaymentPages(SandboxServer server, Deposits deposits)
         });
     }
 
+    /// <summary>
+    /// The app makes an order's id of "A", the account's id, two digits and then letters. So the id names the one account that it is
+    /// for, and no other account pays it, nor is credited by it.
+    /// </summary>
+    private static bool IsOrderOf(string orderId, long accountId)
+    {
+        string start = "A" + accountId.ToString(CultureInfo.InvariantCulture);
+        return orderId.StartsWith(start, StringComparison.Ordinal) && orderId.Length > start.Length + 2
+            && orderId[start.Length..(start.Length + 2)].All(char.IsAsciiDigit)
+            && orderId[(start.Length + 2)..].All(char.IsAsciiLetterLower);
+    }
+
     private Order? OrderOf(Request request) =>
-        server.Accounts.Find(request.Number("user")) is { IsVerified: true } account && request["order"] != ""
+        server.Accounts.Find(request.Number("user")) is { IsVerified: true } account && IsOrderOf(request["order"], account.Id)
         && request.Number("package") is { } package && request.Number("amount") is { } amount && DepositApi.IsPackage(package, amount)
             ? new Order(request["order"], account.Id, package, amount)
             : null;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -12,13 +13,13 @@ public sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
 
-    /// <summary>For each open unit of work, innermost last, what puts back the memory that it changed.</summary>
-    private readonly List<List<Action>> undos = [];
+    /// <summary>The open units of work, innermost last.</summary>
+    private readonly List<Unit> units = [];
 
     /// <summary>Set once SQLite has ended the transaction of the open units by itself, until the outermost has ended.</summary>
     private bool isLost;
 
-    private int Depth => undos.Count;
+    private int Depth => units.Count;
 
     public Database(string? file)
     {
@@ -69,34 +70,45 @@ public sealed class Database : IDisposable
     /// <summary>
     /// All of the work is stored, or none of it when it throws; its commit may throw too. Calls may nest, and a nested unit that
     /// fails is undone alone, unless SQLite has ended the whole transaction: then every unit around it fails as well. The undos
-    /// given to <see cref="OnUndo"/> run when their unit, or one around it, is rolled back.
+    /// given to <see cref="OnUndo"/> run when their unit, or one around it, is rolled back; what is given to
+    /// <see cref="OnCommit"/> runs once the outermost unit has been stored.
     /// </summary>
     public T Atomically<T>(Func<T> work)
     {
         ThrowIfLost();
         string savepoint = "unit" + Depth.ToString(CultureInfo.InvariantCulture);
         Execute("SAVEPOINT " + savepoint);
-        undos.Add([]);
+        var unit = new Unit();
+        units.Add(unit);
+        T result;
         try
         {
-            T result = work();
+            result = work();
             ThrowIfLost();
             Execute("RELEASE " + savepoint);
-            if (Depth > 1)
-                undos[^2].AddRange(undos[^1]);
-            return result;
         }
-        catch
+        catch (Exception fault)
         {
-            Undo(savepoint);
+            Undo(savepoint, fault);
             throw;
         }
         finally
         {
-            undos.RemoveAt(Depth - 1);
+            units.RemoveAt(Depth - 1);
             if (Depth == 0)
                 isLost = false;
         }
+
+        if (Depth > 0)
+        {
+            units[^1].Undos.AddRange(unit.Undos);
+            units[^1].Commits.AddRange(unit.Commits);
+        }
+        else
+        {
+            RunAll(unit.Commits, first: null);
+        }
+        return result;
     }
 
     public void Atomically(Action work) => Atomically(() =>
@@ -112,7 +124,20 @@ public sealed class Database : IDisposable
     public void OnUndo(Action undo)
     {
         if (Depth > 0)
-            undos[^1].Add(undo);
+            units[^1].Undos.Add(undo);
+    }
+
+    /// <summary>
+    /// Holds back what must not be seen before the open unit of work is stored, such as the end of a session, until the outermost
+    /// unit has been committed; it is dropped if the unit is rolled back. Outside of a unit it runs at once. The unit is stored
+    /// even if this throws.
+    /// </summary>
+    public void OnCommit(Action done)
+    {
+        if (Depth > 0)
+            units[^1].Commits.Add(done);
+        else
+            done();
     }
 
     public void Dispose() => connection.Dispose();
@@ -138,8 +163,32 @@ public sealed class Database : IDisposable
     /// <summary>SQLite ends the whole transaction by itself after some failures, a full disk among them.</summary>
     private bool IsInTransaction => raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
+    /// <summary>
+    /// Each one runs, whichever of them throws; the faults are thrown together afterwards, after the one that was thrown first,
+    /// if there was one.
+    /// </summary>
+    private static void RunAll(List<Action> actions, Exception? first)
+    {
+        List<Exception> faults = first is null ? [] : [first];
+        foreach (var action in actions)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception fault)
+            {
+                faults.Add(fault);
+            }
+        }
+        if (faults.Count == 1 && first is null)
+            ExceptionDispatchInfo.Throw(faults[0]);
+        if (faults.Count > 1)
+            throw new AggregateException(faults);
+    }
+
     /// <summary>A commit that failed leaves its transaction open, and every later unit would nest in it unseen.</summary>
-    private void Undo(string savepoint)
+    private void Undo(string savepoint, Exception fault)
     {
         try
         {
@@ -156,8 +205,7 @@ public sealed class Database : IDisposable
         finally
         {
             // The last change first, as the memory was before it.
-            for (int i = undos[^1].Count - 1; i >= 0; i--)
-                undos[^1][i]();
+            RunAll(Enumerable.Reverse(units[^1].Undos).ToList(), fault);
         }
     }
 
@@ -187,5 +235,13 @@ public sealed class Database : IDisposable
             [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"@p{i}", ToStored(value)).ParameterName)];
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
+    }
+
+    private sealed class Unit
+    {
+        /// <summary>What puts back the memory that the unit changed.</summary>
+        public List<Action> Undos { get; } = [];
+
+        public List<Action> Commits { get; } = [];
     }
 }

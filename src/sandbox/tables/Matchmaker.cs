@@ -11,7 +11,7 @@ internal sealed class Matchmaker(SandboxServer server, Hall hall)
     private readonly List<WaitingRoom> waiting = [];
 
     /// <summary>Enough for a few mistyped room codes in a minute, and far too few to find a room by trying them all.</summary>
-    private readonly TryLimit wrongCodes = new(server.Clock, most: 10, TimeSpan.FromMinutes(1));
+    private readonly TryLimit wrongCodes = new(server.Database, server.Clock, most: 10, TimeSpan.FromMinutes(1));
 
     /// <summary>What each waiting player asked for. A lost link frees the seat, and coming back asks again.</summary>
     private readonly Dictionary<string, SeatRequest> requests = [];
