@@ -37,10 +37,10 @@ public sealed class SignUpOverHttpJourney : AppTest
     /// <summary>Waits for each real reply, so that the hand-turned clock cannot outrun the wire.</summary>
     private sealed class InStep(IHttpTransport wire) : IHttpTransport
     {
-        public void Send(WebRequest request, Action<WebResponse> done)
+        public void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation)
         {
             var reply = new TaskCompletionSource<WebResponse>();
-            wire.Send(request, reply.SetResult);
+            wire.Send(request, reply.SetResult, cancellation);
             done(reply.Task.WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult());
         }
     }

@@ -17,9 +17,51 @@ public sealed class NetTests
         using var http = new HttpTransport(new PlainTextWarning(new RecordedLog()));
         var reply = new TaskCompletionSource<WebResponse>();
 
-        http.Send(WebRequest.Get($"http://127.0.0.1:{((IPEndPoint)unused.LocalEndPoint!).Port}/"), reply.SetResult);
+        http.Send(WebRequest.Get($"http://127.0.0.1:{((IPEndPoint)unused.LocalEndPoint!).Port}/"), reply.SetResult, CancellationToken.None);
 
         Assert.Equal("Cannot connect to destination host", (await reply.Task).Error);
+    }
+
+    [Fact]
+    public async Task A_cancelled_transfer_to_a_server_that_never_answers_gives_up_its_connection()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var http = new HttpTransport(new PlainTextWarning(new RecordedLog()));
+        using var transfer = new CancellationTokenSource();
+        var reply = new TaskCompletionSource<WebResponse>();
+        var patience = TimeSpan.FromSeconds(10);
+
+        http.Send(WebRequest.Get($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/"), reply.SetResult, transfer.Token);
+        using var connection = await silent.AcceptTcpClientAsync().WaitAsync(patience);
+        var stream = connection.GetStream();
+        byte[] buffer = new byte[4096];
+        Assert.NotEqual(0, await stream.ReadAsync(buffer).AsTask().WaitAsync(patience));
+        transfer.Cancel();
+
+        Assert.True((await reply.Task.WaitAsync(patience)).Failed);
+        Assert.True(await IsClosed(stream, patience));
+    }
+
+    /// <summary>Whether the other end closes the connection in that time, reading whatever it still sends.</summary>
+    private static async Task<bool> IsClosed(NetworkStream stream, TimeSpan patience)
+    {
+        byte[] buffer = new byte[4096];
+        try
+        {
+            while (await stream.ReadAsync(buffer).AsTask().WaitAsync(patience) > 0)
+            {
+            }
+            return true;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class SandboxLink(SandboxServer server) : IHttpTransport
     /// <summary>The sum of the account's ledger rows.</summary>
     public decimal Balance(string mobile) => server.Ledger.Balance(AccountOf(mobile).Id);
 
-    public void Send(WebRequest request, Action<WebResponse> done) => done(Send(request));
+    public void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation) => done(Send(request));
 
     public WebResponse Send(WebRequest request)
     {

@@ -10,6 +10,12 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
 
     public List<WebRequest> Sent { get; } = [];
 
+    /// <summary>The requests whose transfer the app has cancelled, in that order.</summary>
+    public List<WebRequest> Cancelled { get; } = [];
+
+    /// <summary>The held requests that are still under way: neither answered by the test nor cancelled by the app.</summary>
+    public List<WebRequest> Open { get; } = [];
+
     public static WebResponse Ok(string body) => new(Encoding.UTF8.GetBytes(body));
 
     public static WebResponse Status(int status, string reason, string body = "") =>
@@ -27,17 +33,33 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
 
     public ScriptedHttp AnswerOnce(string pathEnd, WebResponse response) => Add(pathEnd, once: true, (_, done) => done(response));
 
-    /// <summary>Leaves the requests unanswered. The test may answer each later, through the queue.</summary>
+    /// <summary>
+    /// Leaves the requests unanswered, as a server that never answers. The test may answer each later, through the queue;
+    /// one that has been cancelled stays in it, and its answer is not heard.
+    /// </summary>
     public Queue<Action<WebResponse>> Hold(string pathEnd)
     {
         var held = new Queue<Action<WebResponse>>();
-        Add(pathEnd, once: false, (_, done) => held.Enqueue(done));
+        Add(pathEnd, once: false, (request, done) =>
+        {
+            Open.Add(request);
+            held.Enqueue(response =>
+            {
+                Open.Remove(request);
+                done(response);
+            });
+        });
         return held;
     }
 
-    public void Send(WebRequest request, Action<WebResponse> done)
+    public void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation)
     {
         Sent.Add(request);
+        cancellation.Register(() =>
+        {
+            Cancelled.Add(request);
+            Open.Remove(request);
+        });
         int index = script.FindLastIndex(line => Matches(request, line.PathEnd));
         if (!device.IsOnline || (index < 0 && world.Server is null))
         {
@@ -45,7 +67,7 @@ public sealed class ScriptedHttp(World world, FakeDevice device) : IHttpTranspor
         }
         else if (index < 0)
         {
-            world.Server!.Send(request, done);
+            world.Server!.Send(request, done, cancellation);
         }
         else
         {

@@ -2,7 +2,7 @@ using Zentaro.Platform.Device;
 
 namespace Zentaro.Platform.Net;
 
-/// <summary>Real HTTP, with certificates always checked. The sender times each request, on the game's clock.</summary>
+/// <summary>Real HTTP, with certificates always checked. The sender times each request, on the game's clock, and cancels it then.</summary>
 public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHandler>? newHandler = null) : IHttpTransport, IDisposable
 {
     private const int LargestReply = 32 << 20;
@@ -13,7 +13,8 @@ public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHand
         MaxResponseContentBufferSize = LargestReply,
     });
 
-    public void Send(WebRequest request, Action<WebResponse> done) => _ = Task.Run(async () => done(await Exchange(request)));
+    public void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation) =>
+        _ = Task.Run(async () => done(await Exchange(request, cancellation)), CancellationToken.None);
 
     public void Dispose()
     {
@@ -30,7 +31,7 @@ public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHand
         _ => "The request could not be completed",
     };
 
-    private async Task<WebResponse> Exchange(WebRequest request)
+    private async Task<WebResponse> Exchange(WebRequest request, CancellationToken cancellation)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return WebResponse.Failure("Malformed URL");
@@ -47,8 +48,9 @@ public sealed class HttpTransport(PlainTextWarning warning, Func<HttpMessageHand
                 else
                     message.Headers.Add(name, value);
             }
-            using var response = await client.Value.SendAsync(message);
-            return WebResponse.FromStatus((int)response.StatusCode, response.ReasonPhrase, await response.Content.ReadAsByteArrayAsync());
+            using var response = await client.Value.SendAsync(message, cancellation);
+            return WebResponse.FromStatus(
+                (int)response.StatusCode, response.ReasonPhrase, await response.Content.ReadAsByteArrayAsync(cancellation));
         }
         catch (Exception failure)
         {

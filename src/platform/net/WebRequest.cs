@@ -6,8 +6,11 @@ namespace Zentaro.Platform.Net;
 
 public interface IHttpTransport
 {
-    /// <summary>Calls back exactly once, from any thread. Failures come back as a response with an error.</summary>
-    void Send(WebRequest request, Action<WebResponse> done);
+    /// <summary>
+    /// Calls back exactly once, from any thread. Failures come back as a response with an error. Once <paramref name="cancellation"/>
+    /// is cancelled nobody is listening any more: the transfer is given up, with its connection, and the call back is not heard.
+    /// </summary>
+    void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation);
 }
 
 /// <summary>A get, or a post when it has a body.</summary>
@@ -24,7 +27,7 @@ public sealed class WebRequest(string url, byte[]? body = null)
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>How long the answer may take. After that the exchange ends as a failure, and a later answer is not heard.</summary>
+    /// <summary>How long the answer may take. After that the exchange ends as a failure, and the transfer is cancelled.</summary>
     public float TimeOut { get; init; } = DefaultTimeOut;
 
     public static WebRequest Get(string url) => new(url);
@@ -36,8 +39,17 @@ public sealed class WebRequest(string url, byte[]? body = null)
     public Step<WebResponse> Send()
     {
         var runtime = Runtime.Current;
-        var reply = Steps.FromCallback<WebResponse>(done => runtime.Host.Http.Send(this, done));
-        runtime.Scheduler.At(runtime.Time + TimeOut).OnCompleted(() => reply.Finish(WebResponse.NoAnswer));
+        var transfer = new CancellationTokenSource();
+        var reply = Steps.FromCallback<WebResponse>(done => runtime.Host.Http.Send(this, done, transfer.Token));
+        runtime.Scheduler.At(runtime.Time + TimeOut).OnCompleted(() =>
+        {
+            if (reply.IsCompleted)
+                return;
+            reply.Finish(WebResponse.NoAnswer);
+
+            // A server that never answers would otherwise keep a connection, and each retry would open another.
+            transfer.Cancel();
+        });
         return reply;
     }
 }

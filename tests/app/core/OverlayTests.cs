@@ -1,3 +1,4 @@
+using Zentaro.Platform.Device;
 using static Zentaro.Rig.ScriptedSignIn;
 
 namespace Zentaro.Tests.Core;
@@ -27,6 +28,25 @@ public sealed class OverlayTests : AppTest
 
         own();
         Assert.False(Phone.Wait(1).Shows("Loading"));
+    }
+
+    [Fact]
+    public void Choosing_a_photo_leaves_the_overlay_of_a_request_under_way()
+    {
+        var launch = new LaunchData();
+        Phone.Device.Grants = permission => permission != Permission.ReadMediaImages;
+        Phone.WithStoredSession().Start(launch).See("Play online").Tap("profile").Tap("changePhoto");
+        Phone.Http.AnswerOnce("/login", ScriptedHttp.Ok(Refusal("Device Id not matched")));
+        var moving = Phone.Http.Hold("/updateDevice");
+
+        // While the picker waits for its permission, a payment link refreshes the session, which this phone is asked to take over.
+        Phone.Tap("Use a photo instead");
+        launch.OpenLink("zentaro://wallet?state=paymentsuccess");
+        Phone.See("already used on another device", seconds: 0.2).Tap("Yes").Wait(1);
+        Assert.True(Phone.Shows("Loading"));
+
+        moving.Dequeue()(ScriptedHttp.Status(500, "Internal Server Error"));
+        Assert.False(Phone.Wait(0.5).Shows("Loading"));
     }
 
     /// <summary>Leaves an earlier request held with no overlay, and a later one held under the loading overlay.</summary>

@@ -34,6 +34,24 @@ public sealed class WebServicesTests : AppTest
     }
 
     [Fact]
+    public void Each_attempt_that_has_no_answer_in_its_time_is_cancelled_so_that_the_second_does_not_leave_the_first_running()
+    {
+        Phone.Http.Hold("/support");
+
+        Send(RequestType.Report).Wait(14.6);
+        var first = Assert.Single(Phone.Http.Open);
+        Phone.Wait(0.3);
+        var second = Assert.Single(Phone.Http.Open);
+        Assert.Equal([first], Phone.Http.Cancelled);
+        Assert.Equal([first, second], Phone.Http.SentTo("/support"));
+        Phone.Wait(15);
+
+        Assert.Equal([first, second], Phone.Http.Cancelled);
+        Assert.Empty(Phone.Http.Open);
+        Assert.Equal([("", "Server not reachable")], outcomes);
+    }
+
+    [Fact]
     public void An_error_status_is_reported_at_once_with_no_second_attempt()
     {
         Phone.Http.Answer("/support", ScriptedHttp.Status(500, "Internal Server Error", "oops"));

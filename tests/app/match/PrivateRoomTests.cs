@@ -83,6 +83,20 @@ public sealed class PrivateRoomTests : AppTest
         Assert.NotEqual("999", Phone.Game.matchDetails.entryAmount);
     }
 
+    [Fact]
+    public void The_room_lists_answer_leaves_the_overlay_of_a_room_lookup_under_way()
+    {
+        Phone.Tap("Private room");
+        var rooms = Phone.Http.Hold("/getRoomDetails");
+        Phone.Tap("Join").Wait(1.5).Hear("approveJoinRequest", new { tableId = "482913" });
+
+        rooms.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"result":[{{ScriptedTables.PrivateRow("100", commission: 20)}}]}"""));
+        Assert.True(Phone.Wait(1).Shows("Loading"));
+
+        Phone.Hear("getPrivateRoomDetails", PrivateRooms.Details()).See("Room found");
+        Assert.False(Phone.Shows("Loading"));
+    }
+
     [Theory]
     [InlineData("", "Server response not found")]
     [InlineData("""{"status":1,"result":[]}""", "Serever response not valid.")]

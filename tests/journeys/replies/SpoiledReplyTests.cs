@@ -85,7 +85,7 @@ public sealed partial class SpoiledReplyTests
     {
         public WebResponse? GoodReply { get; private set; }
 
-        public void Send(WebRequest request, Action<WebResponse> done)
+        public void Send(WebRequest request, Action<WebResponse> done, CancellationToken cancellation)
         {
             var reply = sandbox.Send(request);
 

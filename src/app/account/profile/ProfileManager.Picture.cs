@@ -42,7 +42,6 @@ public sealed partial class ProfileManager
             Host.Permissions.Request(Permission.ReadMediaImages);
             await Wait(0.4f);
         }
-        Menu.DestroyScreen(MainMenuScreens.LoadingScreen);
 
         if (await Native.PickImage("Choose a photo") is not { } file || Native.ReadPicture(file)?.CappedAt(maxSize) is not { } photo)
             return;

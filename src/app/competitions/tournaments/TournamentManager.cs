@@ -18,7 +18,10 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
 
     public static TournamentManager? instance => Runtime.Current.Services.Find<TournamentManager>();
 
-    public void refreshDetails() => FetchList(underOverlay: false);
+    /// <summary>How a request goes out: under the loading overlay, or without one.</summary>
+    private delegate void Sender(RequestType type, object body, ServerCallback callback);
+
+    public void refreshDetails() => FetchList(WebServices.instance.SendRequest);
 
     /// <summary>It does not ask whether the buttons are locked: the back key has locked them before it calls.</summary>
     public void OnClickOnBackButton()
@@ -31,13 +34,9 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
             ShowList();
     }
 
-    /// <param name="underOverlay">The request was sent under the loading overlay, so the one that it leads to is too.</param>
-    public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage, bool underOverlay)
+    public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        string? problem = ServerReply.Problem(serverResponse, errorMessage, "Server is under maintenance please try later");
-        if (type == RequestType.GetRegisteredTournamentLists && problem is null && !IsDestroyed)
-            OnRegistrationsFound(serverResponse, underOverlay);
-        else if (problem is null)
+        if (Problem(serverResponse, errorMessage) is not { } problem)
             OnReply(type, serverResponse);
         else if (!IsDestroyed)
             Menu.ShowMessage(problem, type == RequestType.GetListOfTournaments ? GoHome : ShowList);
@@ -48,8 +47,11 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
     protected override void Start()
     {
         balanceText.Text = Player.coins;
-        FetchList(underOverlay: true);
+        FetchList(SendUnderOverlay);
     }
+
+    private static string? Problem(string serverResponse, string errorMessage) =>
+        ServerReply.Problem(serverResponse, errorMessage, "Server is under maintenance please try later");
 
     private static bool Succeeded(JsonTree reply) => reply["success"].Text == "1";
 
@@ -79,13 +81,11 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
         }
     }
 
-    /// <summary>The list request follows, under the same overlay; an unreadable reply sends none.</summary>
-    private void OnRegistrationsFound(string serverResponse, bool underOverlay)
+    private void OnRegistrationsFound(string serverResponse)
     {
         var reply = JsonTree.Parse(serverResponse);
         if (Succeeded(reply))
             registeredTournamentsId = [.. reply["result"].Items.Select(RegisteredTournamentData.Read)];
-        Send(RequestType.GetListOfTournaments, new { }, underOverlay);
     }
 
     private void OnListFound(JsonTree reply)
@@ -140,22 +140,27 @@ public sealed partial class TournamentManager : MenuBehaviour, IButtonEvents
             each.Active = each == panel;
     }
 
-    private void FetchList(bool underOverlay)
+    /// <summary>
+    /// The list request follows the registrations' answer and goes out as that one did, so that an overlay over the one stays over
+    /// the other. An unreadable answer sends none.
+    /// </summary>
+    private void FetchList(Sender send)
     {
-        Send(RequestType.GetRegisteredTournamentLists, new UserIdData { userId = Player.userId }, underOverlay);
+        send(RequestType.GetRegisteredTournamentLists, new UserIdData { userId = Player.userId }, (type, response, isShowErrorMessage, error) =>
+        {
+            if (Problem(response, error) is not null || IsDestroyed)
+            {
+                OnServerResponseFound(type, response, isShowErrorMessage, error);
+                return;
+            }
+            OnRegistrationsFound(response);
+            send(RequestType.GetListOfTournaments, new { }, OnServerResponseFound);
+        });
         ClearRows();
     }
 
-    private void SendUnderOverlay(RequestType type, object body) => Send(type, body, underOverlay: true);
+    private void SendUnderOverlay(RequestType type, object body) => SendUnderOverlay(type, body, OnServerResponseFound);
 
-    /// <summary>An overlay closes with the requests sent under it, never with the answer to one sent without.</summary>
-    private void Send(RequestType type, object body, bool underOverlay)
-    {
-        void OnAnswer(RequestType answered, string response, bool isShowErrorMessage, string error) =>
-            OnServerResponseFound(answered, response, isShowErrorMessage, error, underOverlay);
-        if (underOverlay)
-            Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, OnAnswer);
-        else
-            WebServices.instance.SendRequest(type, body, OnAnswer);
-    }
+    private void SendUnderOverlay(RequestType type, object body, ServerCallback callback) =>
+        Menu.SendUnder(MainMenuScreens.LoadingScreen, type, body, callback);
 }

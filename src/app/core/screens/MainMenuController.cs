@@ -3,12 +3,9 @@ using Zentaro.Account;
 namespace Zentaro.Core;
 
 /// <summary>The menu root's screen manager: one screen per layer.</summary>
-public sealed partial class MainMenuController : ScreenHost
+public sealed partial class MainMenuController : ScreenHost<MainMenuScreens>
 {
     private readonly List<(MainMenuScreens Screen, Routine Retry)> waitingShows = [];
-
-    /// <summary>How many requests are under way beneath each overlay.</summary>
-    private readonly Dictionary<MainMenuScreens, int> overlayHolds = [];
 
     /// <summary>Null while a match is on show.</summary>
     public static MainMenuController? instance => Runtime.Current.Services.Find<MainMenuController>();
@@ -72,38 +69,6 @@ public sealed partial class MainMenuController : ScreenHost
             open.ToggleScreen(false);
     }
 
-    /// <summary>
-    /// Sends a screen's own request under a loading overlay, which closes with the reply even if that screen is gone by then.
-    /// An overlay that several requests are under closes with the last of them, and never with an answer to another request.
-    /// </summary>
-    public Step<WebResponse> SendUnder(MainMenuScreens overlay, WebRequest request)
-    {
-        HoldOverlay(overlay);
-        var reply = request.Send();
-        reply.OnCompleted(() => ReleaseOverlay(overlay));
-        return reply;
-    }
-
-    /// <summary>
-    /// The same for a REST request. The overlay closes once the callback has run, however it ended, so that a request
-    /// that the callback sends under it keeps it up.
-    /// </summary>
-    public void SendUnder(MainMenuScreens overlay, RequestType type, object body, ServerCallback callback)
-    {
-        HoldOverlay(overlay);
-        WebServices.instance.SendRequest(type, body, (_, response, isShowErrorMessage, error) =>
-        {
-            try
-            {
-                callback(type, response, isShowErrorMessage, error);
-            }
-            finally
-            {
-                ReleaseOverlay(overlay);
-            }
-        });
-    }
-
     /// <summary>The screen that the back key acts on. A sign-in sub-screen yields the member with its own value.</summary>
     public MainMenuScreens GetDestroyableScreen() =>
         TopScreen() is { } top ? (MainMenuScreens)top.GetScreenType() : MainMenuScreens.MainMenu;
@@ -144,22 +109,17 @@ public sealed partial class MainMenuController : ScreenHost
 
     private Node LayerOf(MainMenuScreens screen) => screenLayers[(int)GetScreenLayer(screen)];
 
-    private void HoldOverlay(MainMenuScreens overlay)
-    {
-        overlayHolds[overlay] = overlayHolds.GetValueOrDefault(overlay) + 1;
-        ShowScreen(overlay);
-    }
+    // A show of a screen that is present already leaves it as it is.
+    protected override void ShowOverlay(MainMenuScreens overlay) => ShowScreen(overlay);
 
-    private void ReleaseOverlay(MainMenuScreens overlay)
-    {
-        if ((overlayHolds[overlay] -= 1) == 0)
-            DestroyScreen(overlay);
-    }
+    protected override void CloseOverlay(MainMenuScreens overlay) => DestroyScreen(overlay);
 
     private async Step WaitAndLoadInGameScene()
     {
         await EndOfFrame();
-        ShowScreen(MainMenuScreens.LoadingScreen);
+
+        // Held for good: it goes with this root.
+        Hold(MainMenuScreens.LoadingScreen);
         Game.LoadScene(GameScenes.InGame);
     }
 }

@@ -135,11 +135,8 @@ public sealed partial class MainMenuController
         }
     }
 
-    private void MoveSessionHere()
-    {
-        HoldOverlay(MainMenuScreens.LoadingScreen);
-        SendForPlayer(RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player), () => ReleaseOverlay(MainMenuScreens.LoadingScreen));
-    }
+    private void MoveSessionHere() =>
+        SendUnder(MainMenuScreens.LoadingScreen, RequestType.UpdateDeviceId, SessionRequests.MoveToThisDevice(Player), ForPlayer());
 
     private void OnDeviceUpdated(JsonTree reply)
     {

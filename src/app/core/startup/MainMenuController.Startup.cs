@@ -30,17 +30,9 @@ public sealed partial class MainMenuController
             return;
         }
         // The full refresh is covered until the first of its two requests has been answered.
-        bool isCovered = true;
-        HoldOverlay(MainMenuScreens.FetchingData);
-        SendForPlayer(RequestType.Login, SessionRequests.Refresh(Player), Uncover);
-        SendForPlayer(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId }, Uncover);
-
-        void Uncover()
-        {
-            if (isCovered)
-                ReleaseOverlay(MainMenuScreens.FetchingData);
-            isCovered = false;
-        }
+        var refreshing = Hold(MainMenuScreens.FetchingData);
+        SendUnder(refreshing, RequestType.Login, SessionRequests.Refresh(Player), ForPlayer());
+        SendUnder(refreshing, RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId }, ForPlayer());
     }
 
     public void FetchProgress() => SendForPlayer(RequestType.GetplayerProgressData, new UserIdData { userId = Player.userId });
@@ -151,24 +143,16 @@ public sealed partial class MainMenuController
 
     private void Send(RequestType type, object body) => WebServices.instance.SendRequest(type, body, OnServerResponseFound);
 
-    /// <summary>
-    /// A reply that comes after its account has logged out must not reach the next account. <paramref name="handled"/> runs
-    /// after the reply however its handling ended, so that an overlay held for the request closes on an unreadable one too.
-    /// </summary>
-    private void SendForPlayer(RequestType type, object body, Action? handled = null)
+    private void SendForPlayer(RequestType type, object body) => WebServices.instance.SendRequest(type, body, ForPlayer());
+
+    /// <summary>A reply that comes after its account has logged out must not reach the next account.</summary>
+    private ServerCallback ForPlayer()
     {
         string owner = Player.userId;
-        WebServices.instance.SendRequest(type, body, (_, response, showErrors, error) =>
+        return (type, response, showErrors, error) =>
         {
-            try
-            {
-                bool isWanted = Player.userId == owner;
-                OnServerResponseFound(type, isWanted ? response : "", isWanted && showErrors, error);
-            }
-            finally
-            {
-                handled?.Invoke();
-            }
-        });
+            bool isWanted = Player.userId == owner;
+            OnServerResponseFound(type, isWanted ? response : "", isWanted && showErrors, error);
+        };
     }
 }

@@ -74,6 +74,8 @@ public sealed partial class InGameManager
 
     private async Step WaitAndLeaveTable(MainMenuScreens screen)
     {
+        // Held for good: it goes with this root.
+        Screens.Hold(InGameScreens.LoadingScreen);
         await SayGoodbye(client => client.ResetConnection());
         await NextFrame();
         Game.IsLoadLudo = true;
@@ -82,16 +84,17 @@ public sealed partial class InGameManager
 
     private async Step WaitAndLeaveTable_pending()
     {
+        var goodbye = Screens.Hold(InGameScreens.LoadingScreen);
         await SayGoodbye(client => client.ResetConnection_pending());
         Screens.DestroyOldScreen(InGameScreens.pending);
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
         Screens.DestroyOldScreen(InGameScreens.SearchingScreen);
-        SocketController.instance?.GetRoomDetails(Game.rejoinroomtable_id);
+        SocketController.instance?.LookUpRoom(Game.rejoinroomtable_id);
+        goodbye.Lift();
     }
 
+    /// <summary>Under the loading overlay, which its caller holds.</summary>
     private async Step SayGoodbye(Action<SocketController> hangUp)
     {
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
         Match.tableId = "";
         if (SocketController.instance is { } client)
         {

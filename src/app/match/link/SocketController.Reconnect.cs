@@ -28,9 +28,9 @@ public sealed partial class SocketController
 
     private async Step WaitAndShowLoadingScreen()
     {
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
+        var hold = Screens.Hold(InGameScreens.LoadingScreen);
         await Wait(socketState == SocketState.Game_Running ? OverlayDuringPlay : GameConstant.LOADING_DELAY_AFTER_MINIMIZE);
-        Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+        hold.Lift();
     }
 
     private async Step WaitForReconnect()

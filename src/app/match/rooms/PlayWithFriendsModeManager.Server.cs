@@ -8,12 +8,13 @@ public sealed partial class PlayWithFriendsModeManager
     private const int MostChecks = 30;
     private const int ChecksPerConnection = 5;
 
+    private OverlayHold? creating;
+
     /// <summary>The public tables of a joiner's room list.</summary>
     public IReadOnlyList<RoomData2> roomsList { get; private set; } = [];
 
     public void OnServerResponseFound(RequestType type, string serverResponse, bool isShowErrorMessage, string errorMessage)
     {
-        Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
         if (ServerReply.Problem(serverResponse, errorMessage, "Server response not found") is { } problem)
         {
             if (isShowErrorMessage)
@@ -31,7 +32,6 @@ public sealed partial class PlayWithFriendsModeManager
     public void OnRoomDataFound(string data)
     {
         Log("on room data dfound  = " + data);
-        Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
         var room = JsonTree.Parse(data)[0];
         if (!room["success"].Text.Contains('1'))
         {
@@ -66,7 +66,7 @@ public sealed partial class PlayWithFriendsModeManager
         {
             if (checks > MostChecks)
             {
-                Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+                StopCreating();
                 Screens.ShowMessage("Unable to connect to server please check your internet connection",
                     () => Run(WaitAndSendCreateRoomRequest), Leave, "Yes", "No");
                 return;
@@ -76,15 +76,23 @@ public sealed partial class PlayWithFriendsModeManager
             await Wait(checks + 1);
         }
         Socket.SendCreateRoomRequest();
-        ExpectRoomDetails();
+        Socket.AwaitRoomDetails(OnRoomDetailsLost);
+        StopCreating();
     }
 
-    private void ExpectRoomDetails() => Socket.ExpectRoomDetails(() =>
+    /// <summary>The overlay of the start is held until the room has been asked for, or the asking given up.</summary>
+    private void StopCreating()
+    {
+        creating?.Lift();
+        creating = null;
+    }
+
+    private static void OnRoomDetailsLost()
     {
         Screens.ShowMessage(WebServices.NotReachable);
 
         // Nothing else retries a joiner's first connection, and without one the next try would fail too.
         if (Socket.socketState == SocketState.Connecting)
             Socket.ReConnect();
-    });
+    }
 }

@@ -81,7 +81,6 @@ public sealed partial class PlayWithFriendsModeManager : MatchBehaviour, IButton
             ShowScreen(FirstPanel);
             return;
         }
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
         Leave();
     }
 
@@ -104,10 +103,17 @@ public sealed partial class PlayWithFriendsModeManager : MatchBehaviour, IButton
         Game.Request_show_window = false;
         ShowScreen(FirstPanel);
         if (Match.isRoomCreator)
+        {
+            creating = Screens.Hold(InGameScreens.LoadingScreen);
             Run(WaitAndSendCreateRoomRequest);
+        }
         else
-            WebServices.instance.SendRequest(RequestType.GetRoomDetails, new { }, OnServerResponseFound);
+        {
+            Screens.SendUnder(InGameScreens.LoadingScreen, RequestType.GetRoomDetails, new { }, OnServerResponseFound);
+        }
     }
+
+    protected override void OnDestroy() => creating?.Lift();
 
     private static void Leave() => Board.LoadMainMenu(MainMenuScreens.LudoMenu);
 
@@ -119,9 +125,7 @@ public sealed partial class PlayWithFriendsModeManager : MatchBehaviour, IButton
             return;
         }
         roomCode = OTP.Text;
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
-        Socket.GetRoomDetails(roomCode);
-        ExpectRoomDetails();
+        Socket.LookUpRoom(roomCode, OnRoomDetailsLost);
     }
 
     private void TakeSeat()

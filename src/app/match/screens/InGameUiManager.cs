@@ -1,7 +1,7 @@
 namespace Zentaro.Match;
 
 /// <summary>The match root's screen manager: one screen per layer, above the board.</summary>
-public sealed partial class InGameUiManager : ScreenHost
+public sealed partial class InGameUiManager : ScreenHost<InGameScreens>
 {
     /// <summary>The name of a flying gift picture, which is all that the second layer ever holds.</summary>
     public const string GiftName = "Gift";
@@ -93,6 +93,15 @@ public sealed partial class InGameUiManager : ScreenHost
     protected override void ShowPopup(Action<MessageScript> fill) =>
         ShowScreen(InGameScreens.Message, node => fill(node.Get<MessageScript>()!));
 
+    // A show of a screen that is open already would close it for a moment.
+    protected override void ShowOverlay(InGameScreens overlay)
+    {
+        if (!IsScreenActive(overlay))
+            ShowScreen(overlay);
+    }
+
+    protected override void CloseOverlay(InGameScreens overlay) => DestroyOldScreen(overlay);
+
     protected override void Awake()
     {
         base.Awake();
@@ -112,8 +121,7 @@ public sealed partial class InGameUiManager : ScreenHost
         }
         else if (matchDetails.gameMode == GameMode.PlAY_WITH_FRIENDS)
         {
-            // The rooms screen opens for a join request too: nothing else would take the overlay down.
-            ShowScreen(InGameScreens.LoadingScreen);
+            // It opens for a join request too, and holds the loading overlay while it asks the server about rooms.
             ShowScreen(InGameScreens.PlayWithFriends);
         }
     }

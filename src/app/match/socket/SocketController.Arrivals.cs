@@ -20,20 +20,37 @@ public sealed partial class SocketController
     private static void approveJoinRequest_emit(apporuve_Join_data approval) =>
         Log($"send SocketRequest to Join apporuble {approval.tableIdTOJoin} socket id = {approval.senderSocketId}");
 
-    private Routine? roomDetailsWait;
+    private OverlayHold? roomLookup;
+    private Routine? roomLookupTimeOut;
+
+    /// <summary>Asks for a room's details under the loading overlay. <see cref="AwaitRoomDetails"/> says how that ends.</summary>
+    public void LookUpRoom(string tableId, Action? lost = null)
+    {
+        GetRoomDetails(tableId);
+        AwaitRoomDetails(lost);
+    }
 
     /// <summary>
-    /// Room details can be lost like any event, and the overlay must not wait for them for good: after the request time-out
-    /// it closes, and <paramref name="lost"/> follows. The details' arrival ends the wait.
+    /// Holds the loading overlay until room details arrive. They can be lost like any event, and the overlay must not wait for them
+    /// for good: after the request time-out it closes, and <paramref name="lost"/> follows. A new wait takes the place of one under way.
     /// </summary>
-    public void ExpectRoomDetails(Action? lost = null)
+    public void AwaitRoomDetails(Action? lost = null)
     {
-        roomDetailsWait?.Stop();
-        roomDetailsWait = After(GameConstant.API_TIME_OUT_LIMIT, () =>
+        var hold = Screens.Hold(InGameScreens.LoadingScreen);
+        EndRoomLookup();
+        roomLookup = hold;
+        roomLookupTimeOut = After(GameConstant.API_TIME_OUT_LIMIT, () =>
         {
-            Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+            EndRoomLookup();
             lost?.Invoke();
         });
+    }
+
+    private void EndRoomLookup()
+    {
+        roomLookupTimeOut?.Stop();
+        roomLookup?.Lift();
+        roomLookup = null;
     }
 
     private void OnapproveJoinRequest(string arguments)
@@ -47,9 +64,7 @@ public sealed partial class SocketController
             return;
         }
         Screens.DestroyOldScreen(InGameScreens.pending);
-        Screens.ShowScreen(InGameScreens.LoadingScreen);
-        GetRoomDetails(tableId);
-        ExpectRoomDetails();
+        LookUpRoom(tableId);
     }
 
     private void OnRoomRoundWaiting(string arguments)

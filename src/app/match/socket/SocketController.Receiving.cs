@@ -75,19 +75,15 @@ public sealed partial class SocketController
                 Board.OnMessageFound(data);
                 break;
             case SocketEvetns.ON_ROOM_DETAILS_FOUND:
-                roomDetailsWait?.Stop();
-                if (PlayWithFriendsModeManager.instance is { } room)
-                    room.OnRoomDataFound(data);
-                else
-                    // An approval at a public table asks for a room that no screen here can show; its overlay must not stay.
-                    Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
+                // Whether or not a rooms screen is here to read them, and whether or not they read, the wait is over.
+                EndRoomLookup();
+                PlayWithFriendsModeManager.instance?.OnRoomDataFound(data);
                 break;
             case SocketEvetns.IS_BOT_WINNER:
                 Board.OnBotFound(data);
                 break;
             case SocketEvetns.ON_RECONNECTED when !data.Contains("Reconnect Success"):
                 LeaveTable();
-                Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
                 Screens.ShowMessage("Previous match not found", LeaveForMenu);
                 break;
             case SocketEvetns.SESSION_MESSAGE when Match.gameMode == GameMode.TOURNAMENT && !data.Contains("Success"):
