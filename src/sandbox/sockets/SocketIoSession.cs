@@ -42,8 +42,9 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     /// <summary>Answers a request to a service's socket path, and returns when its session is over.</summary>
     public static async Task Serve(HttpContext http, Service service, GameServer server, TimeProvider clock, CancellationToken stopping)
     {
+        // A session id asks to upgrade a session of another transport, which there never is.
         var query = http.Request.Query;
-        if (!http.WebSockets.IsWebSocketRequest || query["EIO"] != "4")
+        if (!http.WebSockets.IsWebSocketRequest || query["EIO"] != "4" || query["transport"] != "websocket" || query.ContainsKey("sid"))
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             await http.Response.WriteAsJsonAsync(new { code = 3, message = "Only Engine.IO 4 over WebSocket is served." }, stopping);

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
@@ -158,6 +159,26 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
         clock.Advance(TimeSpan.FromSeconds(5));
         Assert.Null(await Next());
         Assert.Equal(WebSocketCloseStatus.NormalClosure, socket.CloseStatus);
+    }
+
+    // The protocol makes both query parameters mandatory, and a session id asks to upgrade a session that is not there.
+    [Theory]
+    [InlineData("EIO=4")]
+    [InlineData("EIO=4&transport=polling")]
+    [InlineData("EIO=4&transport=WebSocket")]
+    [InlineData("EIO=4&transport=websocket&transport=polling")]
+    [InlineData("EIO=4&transport=websocket&sid=abc")]
+    [InlineData("transport=websocket")]
+    [InlineData("EIO=3&transport=websocket")]
+    [InlineData("EIO=abc&transport=websocket")]
+    public async Task A_handshake_that_is_not_engine_io_4_over_websocket_is_refused(string query)
+    {
+        socket.Options.CollectHttpResponseDetails = true;
+        string root = host.Server.Options.Address.Replace("http", "ws");
+
+        await Assert.ThrowsAsync<WebSocketException>(() =>
+            socket.ConnectAsync(new Uri($"{root}/socket.io/?{query}&accessToken={NewToken()}"), default));
+        Assert.Equal(HttpStatusCode.BadRequest, socket.HttpStatusCode);
     }
 
     [Theory]
