@@ -7,7 +7,10 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zentaro.Sandbox.Sockets;
 
-/// <summary>One client's Socket.IO session: Engine.IO 4 over WebSocket, the main namespace only, text events.</summary>
+/// <summary>
+/// One client's Socket.IO session: Engine.IO 4 over WebSocket, the main namespace only, text events. A client that breaks the
+/// protocol is closed at once, whatever it has broken, so that it learns of its fault rather than wait for answers.
+/// </summary>
 internal sealed class SocketIoSession(WebSocket socket, GameServer server, Service service, string token, TimeProvider clock)
 {
     // A packet starts with its Engine.IO type. A message carries a Socket.IO packet.
@@ -20,23 +23,35 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
 
-    /// <summary>A client connects to the main namespace as soon as the session opens. One that does not is sent away.</summary>
+    /// <summary>
+    /// A client connects to the main namespace as soon as the session opens, or again soon after it has left it. One that
+    /// does not is sent away.
+    /// </summary>
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Channel<string> outbox = Channel.CreateBounded<string>(MostPacketsUnsent);
+
+    // Once the sandbox has said goodbye, the client has a moment to hear it and answer, however many heartbeats it sends.
+    private readonly CancellationTokenSource goodbye = new(Timeout.InfiniteTimeSpan, clock);
+
     private Connection? connection;
+    private ITimer? connectDeadline;
+    private bool isEnding;
+    private WebSocketCloseStatus farewell;
 
     /// <summary>Answers a request to a service's socket path, and returns when its session is over.</summary>
     public static async Task Serve(HttpContext http, Service service, GameServer server, TimeProvider clock, CancellationToken stopping)
     {
-        if (!http.WebSockets.IsWebSocketRequest || http.Request.Query["EIO"] != "4")
+        // A session id asks to upgrade a session of another transport, which there never is.
+        var query = http.Request.Query;
+        if (!http.WebSockets.IsWebSocketRequest || query["EIO"] != "4" || query["transport"] != "websocket" || query.ContainsKey("sid"))
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             await http.Response.WriteAsJsonAsync(new { code = 3, message = "Only Engine.IO 4 over WebSocket is served." }, stopping);
             return;
         }
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        await new SocketIoSession(socket, server, service, http.Request.Query["accessToken"].ToString(), clock).Run(stopping);
+        await new SocketIoSession(socket, server, service, query["accessToken"].ToString(), clock).Run(stopping);
     }
 
     private static string NewId() => Guid.NewGuid().ToString("N");
@@ -45,7 +60,7 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     {
         // The clock runs for the session from before the client hears of it.
         using var heartbeat = clock.CreateTimer(_ => Send(Ping), null, PingInterval, PingInterval);
-        using var unconnected = clock.CreateTimer(_ => EndUnlessConnected(), null, ConnectTimeout, Timeout.InfiniteTimeSpan);
+        using var deadline = connectDeadline = clock.CreateTimer(_ => EndUnlessConnected(), null, ConnectTimeout, Timeout.InfiniteTimeSpan);
         Send(Open + JsonSerializer.Serialize(new
         {
             sid = NewId(),
@@ -55,7 +70,7 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
             maxPayload = MaxPayload,
         }));
         using var patience = new CancellationTokenSource(PingInterval + PingTimeout, clock);
-        using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping, patience.Token);
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping, patience.Token, goodbye.Token);
 
         var writing = UntilLost(() => WritePackets(ending.Token));
         try
@@ -64,11 +79,11 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
         }
         finally
         {
-            if (connection is not null)
-                server.Disconnect(connection);
-            outbox.Writer.TryComplete();
-            patience.CancelAfter(GoodbyeTime);
+            Leave();
+            End();
             await writing;
+            // No goodbye comes after this one.
+            goodbye.Dispose();
         }
     }
 
@@ -88,39 +103,51 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     {
         await foreach (string packet in outbox.Reader.ReadAllAsync(ending))
             await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, ending);
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, ending);
+        await socket.CloseOutputAsync(farewell, null, ending);
     }
 
+    // A client only answers heartbeats, sends messages and closes. Anything else, a heartbeat of its own included, is a fault.
+    // After the goodbye, only the client's close is awaited.
     private async Task ReadPackets(CancellationTokenSource patience, CancellationToken ending)
     {
         byte[] buffer = new byte[MaxPayload];
         while (await ReadPacket(buffer, ending) is { } packet and not Close)
         {
+            if (Volatile.Read(ref isEnding))
+                continue;
             if (packet == Pong)
                 patience.CancelAfter(PingInterval + PingTimeout);
-            else if (packet.StartsWith(Message, StringComparison.Ordinal)
-                && SocketIoPacket.Read(packet[Message.Length..]) is { } message && !Handle(message))
-                return;
+            else if (!packet.StartsWith(Message, StringComparison.Ordinal) || !Handle(SocketIoPacket.Read(packet[Message.Length..])))
+                End(WebSocketCloseStatus.ProtocolError);
         }
     }
 
-    /// <summary>False when the session is over.</summary>
-    private bool Handle(SocketIoPacket packet)
+    /// <summary>False when the client has broken the protocol.</summary>
+    private bool Handle(SocketIoPacket? packet)
     {
-        switch (packet.Type)
+        bool isConnected = connection is not null;
+        switch (packet)
         {
-            case SocketIoPacket.Connect when !packet.IsForMain:
-                Send(packet with { Type = SocketIoPacket.ConnectError, AckId = null, Data = Reason("Invalid namespace") });
+            case { Type: SocketIoPacket.Connect, IsForMain: false }:
+                Send(packet with { Type = SocketIoPacket.ConnectError, Data = Reason("Invalid namespace") });
                 return true;
-            case SocketIoPacket.Connect:
-                return TryConnect();
-            case SocketIoPacket.Disconnect:
-                return !packet.IsForMain;
-            case SocketIoPacket.Event when packet.IsForMain:
-                Receive(packet.Data, packet.AckId);
+            case { Type: SocketIoPacket.Connect } when !isConnected:
+                TryConnect();
                 return true;
+            // Only what has been asked for is acknowledged, and the sandbox asks for nothing.
+            case { Type: SocketIoPacket.Ack, IsForMain: true } when isConnected:
+                return true;
+            case { Type: SocketIoPacket.Event, IsForMain: true } when isConnected:
+                Receive(packet);
+                return true;
+            // The link outlives the namespace, as long as the client is quick to connect again.
+            case { Type: SocketIoPacket.Disconnect, IsForMain: true } when isConnected:
+                Leave();
+                connectDeadline?.Change(ConnectTimeout, Timeout.InfiniteTimeSpan);
+                return true;
+            // Malformed, or out of turn: before a connect, for a namespace that is not connected, or a second connect.
             default:
-                return true;
+                return false;
         }
     }
 
@@ -141,44 +168,52 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
 
     private static string Reason(string message) => JsonSerializer.Serialize(new { message });
 
-    private bool TryConnect()
+    private void TryConnect()
     {
-        Volatile.Write(ref connection, connection ?? server.Connect(service, token, Emit, HangUp));
-        Send(connection is null
-            ? ToMain(SocketIoPacket.ConnectError, Reason("AUTH_INVALID"))
-            : ToMain(SocketIoPacket.Connect, JsonSerializer.Serialize(new { sid = NewId() })));
-        return connection is not null;
+        Volatile.Write(ref connection, server.Connect(service, token, Emit, HangUp));
+        if (connection is null)
+        {
+            Send(ToMain(SocketIoPacket.ConnectError, Reason("AUTH_INVALID")));
+            End();
+        }
+        else
+        {
+            Send(ToMain(SocketIoPacket.Connect, JsonSerializer.Serialize(new { sid = NewId() })));
+        }
     }
 
-    // Closing the outbox closes the socket once what is in it has been sent.
     private void EndUnlessConnected()
     {
         if (Volatile.Read(ref connection) is null)
-            outbox.Writer.TryComplete();
+            End();
+    }
+
+    /// <summary>Says goodbye: the socket closes once what is in the outbox has been sent. The client is not heard from then on.</summary>
+    private void End(WebSocketCloseStatus status = WebSocketCloseStatus.NormalClosure)
+    {
+        lock (outbox)
+        {
+            if (isEnding)
+                return;
+            (isEnding, farewell) = (true, status);
+            goodbye.CancelAfter(GoodbyeTime);
+        }
+        outbox.Writer.TryComplete();
     }
 
     /// <summary>An event that asks for an acknowledgement gets an empty one once it has been handled.</summary>
-    private void Receive(string list, long? ackId)
+    private void Receive(SocketIoPacket packet)
     {
-        if (connection is null || TryReadEvent(list) is not var (name, arguments))
-            return;
-        server.Receive(connection, name, arguments);
-        if (ackId is not null)
-            Send(new SocketIoPacket(SocketIoPacket.Ack, SocketIoPacket.MainNamespace, ackId, "[]"));
+        server.Receive(connection!, packet.EventName, packet.EventArguments);
+        if (packet.AckId is not null)
+            Send(packet with { Type = SocketIoPacket.Ack, Data = "[]" });
     }
 
-    // On the wire an event is one list: its name, then its arguments. A malformed one is lost, and the session goes on.
-    private static (string Name, string Arguments)? TryReadEvent(string list)
+    // The game hears of it as of a lost link.
+    private void Leave()
     {
-        try
-        {
-            var items = JsonElement.Parse(list).EnumerateArray();
-            return (items.First().ToString(), JsonSerializer.Serialize(items.Skip(1)));
-        }
-        catch (Exception malformed) when (malformed is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
+        if (Interlocked.Exchange(ref connection, null) is { } left)
+            server.Disconnect(left);
     }
 
     private void Emit(string name, string arguments)
@@ -192,7 +227,7 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     private void HangUp()
     {
         Send(ToMain(SocketIoPacket.Disconnect, ""));
-        outbox.Writer.TryComplete();
+        End();
     }
 
     private static SocketIoPacket ToMain(char type, string data) => new(type, SocketIoPacket.MainNamespace, AckId: null, data);
@@ -203,6 +238,6 @@ internal sealed class SocketIoSession(WebSocket socket, GameServer server, Servi
     private void Send(string packet)
     {
         if (!outbox.Writer.TryWrite(packet))
-            outbox.Writer.TryComplete();
+            End();
     }
 }
