@@ -170,6 +170,6 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
 
         public void OnEvent(string name, string arguments) => First.TrySetResult(arguments);
 
-        public void OnClosed() => First.TrySetResult("closed");
+        public void OnClosed(bool isByServer) => First.TrySetResult("closed");
     }
 }
