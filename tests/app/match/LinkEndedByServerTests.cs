@@ -46,6 +46,20 @@ public sealed class LinkEndedByServerTests : AppTest
     }
 
     [Fact]
+    public void A_first_connection_refused_while_the_session_holds_joins_with_a_fresh_token()
+    {
+        Phone.StartAtHome().Sockets.Refuses = true;
+        var refresh = Phone.Http.Hold("/token/refresh");
+
+        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
+        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+
+        Phone.Wait(0.5);
+        Assert.Equal(FreshToken, Phone.Sockets.Latest.Handshake.Query["accessToken"]);
+        Assert.Equal(["joinRoom"], Phone.Sockets.Requests.Select(request => request.Name));
+    }
+
+    [Fact]
     public void A_fresh_token_refused_too_leads_to_the_menu_whose_refresh_keeps_a_session_that_holds()
     {
         Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);
