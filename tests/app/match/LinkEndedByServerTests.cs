@@ -73,6 +73,21 @@ public sealed class LinkEndedByServerTests : AppTest
         Assert.Single(Phone.Http.SentTo("/token/refresh"));
     }
 
+    [Fact]
+    public void A_match_that_stops_while_the_session_is_checked_opens_no_new_link()
+    {
+        Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);
+        var refresh = Phone.Http.Hold("/token/refresh");
+        EndLink(isReconnectRefused: false);
+        int links = Phone.WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Links.Count;
+
+        Phone.Inside(() => Phone.Board.StopGame());
+        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+
+        Assert.Equal(links, Phone.Wait(5).Sockets.Links.Count);
+        Assert.Equal(SocketState.NULL, Phone.Socket.socketState);
+    }
+
     /// <summary>Either the server's own DISCONNECT, or a lost link whose new connections the server refuses.</summary>
     private void EndLink(bool isReconnectRefused)
     {
