@@ -28,15 +28,16 @@ public sealed class SocketIoTransportTests(ReferenceServer server) : IClassFixtu
     }
 
     [InteropTheory]
-    [InlineData(4, "close"), InlineData(4, "abort"), InlineData(4, "hang")]
-    [InlineData(3, "close"), InlineData(3, "abort"), InlineData(3, "hang")]
-    public async Task However_the_server_goes_away_the_end_is_reported(int version, string ending)
+    [InlineData(4, "close", Peer.ByServer), InlineData(4, "abort", ""), InlineData(4, "hang", "")]
+    [InlineData(3, "close", Peer.ByServer), InlineData(3, "abort", ""), InlineData(3, "hang", "")]
+    public async Task However_the_server_goes_away_the_end_is_reported_with_whether_it_was_the_servers_own(
+        int version, string ending, string byServer)
     {
         var peer = await Connect(version);
 
         peer.Link.Emit(ending, "[]");
 
-        Assert.Equal(Peer.Closed, (await peer.Next()).Name);
+        Assert.Equal((Peer.Closed, byServer), await peer.Next());
     }
 
     [InteropTheory]
@@ -56,9 +57,11 @@ public sealed class SocketIoTransportTests(ReferenceServer server) : IClassFixtu
     }
 
     [InteropTheory]
-    [InlineData("/tables/socket.io/", "refused"), InlineData("/socket.io/", Token)]
-    public async Task A_refused_token_or_a_wrong_path_never_connects(string path, string token) =>
-        Assert.Equal(Peer.Closed, (await new Peer(server.Address + path, token, version: 4).Next()).Name);
+    [InlineData("/tables/socket.io/", "refused", 4, Peer.ByServer), InlineData("/tables/socket.io/", "refused", 3, Peer.ByServer)]
+    [InlineData("/socket.io/", Token, 4, "")]
+    public async Task A_refused_token_or_a_wrong_path_never_connects_and_only_a_refusal_is_the_servers_own(
+        string path, string token, int version, string byServer) =>
+        Assert.Equal((Peer.Closed, byServer), await new Peer(server.Address + path, token, version).Next());
 
     [InteropTheory]
     [InlineData(4)]
@@ -93,6 +96,7 @@ public sealed class SocketIoTransportTests(ReferenceServer server) : IClassFixtu
     {
         public const string Connected = "(connected)";
         public const string Closed = "(closed)";
+        public const string ByServer = "(by the server)";
 
         private readonly Channel<(string, string)> heard = Channel.CreateUnbounded<(string, string)>();
 
@@ -115,6 +119,6 @@ public sealed class SocketIoTransportTests(ReferenceServer server) : IClassFixtu
 
         public void OnEvent(string name, string arguments) => heard.Writer.TryWrite((name, arguments));
 
-        public void OnClosed() => OnEvent(Closed, "");
+        public void OnClosed(bool isByServer) => OnEvent(Closed, isByServer ? ByServer : "");
     }
 }

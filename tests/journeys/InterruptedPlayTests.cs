@@ -65,6 +65,22 @@ public sealed class InterruptedPlayTests : AppTest
         phone.Tap("Retry").See("You Lose");
     }
 
+    [Fact]
+    public void A_phone_whose_session_moves_to_another_mid_match_is_told_at_once_that_it_has_ended()
+    {
+        var match = new OnlineMatch(World, "online2", people: 1);
+        var phone = match.Phones[0];
+        PlayFor(match, 20);
+
+        var other = World.NewPhone().Start().SubmitNumber(phone.Player.mobileNo).See("already used on another device").Tap("Yes");
+        other.EnterCode().See("Play online");
+        var moved = World.Clock.GetUtcNow();
+
+        phone.See("Authorization failed (session ended), please login again to continue.", seconds: 5);
+        Assert.True(World.Clock.GetUtcNow() - moved < TimeSpan.FromSeconds(4));
+        phone.Tap("OK").See("Get my code");
+    }
+
     private void PlayFor(OnlineMatch match, double seconds)
     {
         var end = World.Clock.GetUtcNow().AddSeconds(seconds);

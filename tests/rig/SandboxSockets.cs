@@ -12,16 +12,20 @@ public sealed class SandboxSockets(SandboxServer server) : ISocketTransport
 
     public ISocketLink Open(SocketHandshake handshake, ISocketListener listener)
     {
-        var connection = Service.AtSocketPath(new Uri(handshake.Url).AbsolutePath) is { } service
-            ? server.Games.Connect(service, handshake.Query.GetValueOrDefault("accessToken"), listener.OnEvent, listener.OnClosed)
-            : null;
+        var service = Service.AtSocketPath(new Uri(handshake.Url).AbsolutePath);
+        var connection = service is null
+            ? null
+            : server.Games.Connect(service, handshake.Query.GetValueOrDefault("accessToken"), listener.OnEvent, HangUp);
         var link = new Link(server.Games, connection, listener);
         links.Add(link);
         if (connection is null)
-            listener.OnClosed();
+            // A path that serves nothing is not found; a token that opens no session is refused.
+            listener.OnClosed(isByServer: service is not null);
         else
             listener.OnConnected($"sandbox-{links.Count}");
         return link;
+
+        void HangUp() => listener.OnClosed(isByServer: true);
     }
 
     /// <summary>Breaks every connection, as a shutdown does.</summary>
@@ -30,7 +34,7 @@ public sealed class SandboxSockets(SandboxServer server) : ISocketTransport
         foreach (var link in links.FindAll(link => link.Connection is { IsOpen: true }))
         {
             link.Close();
-            link.Listener.OnClosed();
+            link.Listener.OnClosed(isByServer: false);
         }
     }
 

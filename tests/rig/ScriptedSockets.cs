@@ -21,6 +21,9 @@ public sealed class ScriptedSockets(World world, FakeDevice device) : ISocketTra
     /// <summary>While false, every attempt to connect fails.</summary>
     public bool Accepts { get; set; } = true;
 
+    /// <summary>While true, the server refuses every attempt to connect, as it refuses a token.</summary>
+    public bool Refuses { get; set; }
+
     /// <summary>Whether pings are answered at once when the test plays the server.</summary>
     public bool AnswersPings { get; set; } = true;
 
@@ -33,6 +36,8 @@ public sealed class ScriptedSockets(World world, FakeDevice device) : ISocketTra
         Links.Add(link);
         if (!Accepts || !device.IsOnline)
             link.Cut();
+        else if (Refuses)
+            link.Cut(isByServer: true);
         else if (world.SocketServer is { } server)
             link.PassTo(server);
         else
@@ -74,10 +79,11 @@ public sealed class ScriptedLink(ScriptedSockets network, World world, FakeDevic
     }
 
     /// <summary>Breaks the connection, so that both ends notice.</summary>
-    public void Cut()
+    /// <param name="isByServer">The server ends it itself, or refuses the attempt, and says so.</param>
+    public void Cut(bool isByServer = false)
     {
         Close();
-        app.OnClosed();
+        app.OnClosed(isByServer);
     }
 
     public void Emit(string name, string arguments)
@@ -107,7 +113,7 @@ public sealed class ScriptedLink(ScriptedSockets network, World world, FakeDevic
             PushText(name, arguments);
     }
 
-    void ISocketListener.OnClosed() => Cut();
+    void ISocketListener.OnClosed(bool isByServer) => Cut(isByServer && device.IsOnline);
 
     internal void PassTo(ISocketTransport transport) => server = transport.Open(handshake, this);
 }

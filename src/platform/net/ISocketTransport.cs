@@ -32,5 +32,9 @@ public interface ISocketListener
     void OnEvent(string name, string arguments);
 
     /// <summary>The attempt failed, or the connection has ended.</summary>
-    void OnClosed();
+    /// <param name="isByServer">
+    /// The server refused the attempt or ended the connection itself, with Socket.IO's CONNECT_ERROR or DISCONNECT, after
+    /// which a client does not try again by itself. Otherwise the link was lost, or never made.
+    /// </param>
+    void OnClosed(bool isByServer);
 }

@@ -16,6 +16,9 @@ public sealed class SocketConnection(SocketHandshake handshake) : ISocketListene
     /// <summary>An open connection was lost or dropped. A failed attempt raises nothing.</summary>
     public event Action? Disconnected;
 
+    /// <summary>The server refused the attempt or ended the connection itself. It is raised in place of <see cref="Disconnected"/>.</summary>
+    public event Action? EndedByServer;
+
     public bool IsOpen { get; private set; }
 
     /// <summary>The server's name for this connection. Empty until it has connected.</summary>
@@ -59,7 +62,16 @@ public sealed class SocketConnection(SocketHandshake handshake) : ISocketListene
 
     void ISocketListener.OnEvent(string name, string arguments) => Deliver(() => handlers.GetValueOrDefault(name)?.Invoke(arguments));
 
-    void ISocketListener.OnClosed() => Deliver(Drop);
+    void ISocketListener.OnClosed(bool isByServer) => Deliver(() =>
+    {
+        if (!isByServer)
+        {
+            Drop();
+            return;
+        }
+        Close();
+        EndedByServer?.Invoke();
+    });
 
     private void Deliver(Action call) => runtime.Post(() =>
     {

@@ -56,7 +56,7 @@ public sealed class SocketIoTransport(PlainTextWarning warning, int engineIoVers
             {
                 Close();
                 lock (connected)
-                    listener.OnClosed();
+                    listener.OnClosed(socket.IsEndedByServer);
             }
         }
 

@@ -6,15 +6,22 @@ using Zentaro.Platform.Serialization;
 
 namespace Zentaro.Platform.Net;
 
-/// <summary>The client library never notices a server that falls silent. This socket gives up when a heartbeat is overdue.</summary>
+/// <summary>
+/// The client library never notices a server that falls silent. This socket gives up when a heartbeat is overdue, and notes
+/// whether the server itself ended the link before it closed.
+/// </summary>
 internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
 {
     private readonly DefaultClientWebSocket socket = new(null);
     private TimeSpan? longestSilence;
+    private bool isStartOfMessage = true;
 
     public WebSocketState State => socket.State;
 
     public bool IsLost { get; private set; }
+
+    /// <summary>The server refused the main namespace, or ended it. Set before the library hears of it.</summary>
+    public bool IsEndedByServer { get; private set; }
 
     public async Task<WebSocketReceiveResult> ReceiveAsync(int bufferSize, CancellationToken cancellationToken)
     {
@@ -24,9 +31,13 @@ internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
         {
             var frame = await socket.ReceiveAsync(bufferSize, patience.Token);
             if (frame.MessageType == TransportMessageType.Close)
+            {
                 Lose();
-            else
-                longestSilence ??= HeartbeatOf(frame);
+                return frame;
+            }
+            longestSilence ??= HeartbeatOf(frame);
+            IsEndedByServer |= isStartOfMessage && IsEnding(frame);
+            isStartOfMessage = frame.EndOfMessage;
             return frame;
         }
         catch (Exception)
@@ -55,6 +66,11 @@ internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
         var timings = JsonTree.Parse(Encoding.UTF8.GetString(opening.Buffer, 1, opening.Count - 1));
         return TimeSpan.FromMilliseconds(timings["pingInterval"].Int + timings["pingTimeout"].Int);
     }
+
+    // An Engine.IO message (4) that carries Socket.IO's DISCONNECT (1) or CONNECT_ERROR (4) for the main namespace.
+    private static bool IsEnding(WebSocketReceiveResult frame) =>
+        frame.MessageType == TransportMessageType.Text
+        && Encoding.UTF8.GetString(frame.Buffer, 0, Math.Min(frame.Count, 3)) is "41" or "44" or ['4', '4', not '/'];
 
     private void Lose()
     {

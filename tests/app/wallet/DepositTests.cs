@@ -73,6 +73,26 @@ public sealed class DepositTests : AppTest
         Assert.EndsWith("/7/1%2F2%3Fx/40", Assert.Single(Phone.Device.OpenedUrls));
     }
 
+    [Fact]
+    public void Only_packs_with_an_id_and_an_amount_to_pay_get_a_row()
+    {
+        Phone.StartWithWallet().Http.Answer("/getcoinpackages", """
+            {"status":true,"result":[
+              {"CP_COINS":"11","CP_AMOUNT":"10"}, {"CP_ID":"","CP_COINS":"22","CP_AMOUNT":"20"},
+              {"CP_ID":null,"CP_COINS":"33","CP_AMOUNT":"30"}, {"CP_ID":"4","CP_COINS":"44"},
+              {"CP_ID":"5","CP_COINS":"55","CP_AMOUNT":""}, {"CP_ID":"6","CP_COINS":"66","CP_AMOUNT":"0"},
+              {"CP_ID":"7","CP_COINS":"77","CP_AMOUNT":"seventy"}, {"CP_ID":"8","CP_COINS":"88","CP_AMOUNT":{"rupees":80}},
+              {"CP_ID":"9","CP_COINS":"99","CP_AMOUNT":"-90"}, {"CP_ID":"10","CP_COINS":"10","CP_AMOUNT":null},
+              null, "a pack", {"CP_ID":"3","CP_COINS":"110","CP_AMOUNT":"100"}, {"CP_ID":"12","CP_COINS":"132","CP_AMOUNT":120.5}]}
+            """);
+
+        Phone.Tap("payout_add").See("120.5");
+
+        Assert.Equal(["100", "120.5"], Phone.Reachable(node => node.Path.EndsWith("coin_pnl (1)/Text")).Select(node => ((Label)node).Text));
+        Phone.Tap("100");
+        Assert.EndsWith("/7/3/100", Assert.Single(Phone.Device.OpenedUrls));
+    }
+
     [Theory]
     [InlineData("true", "upi://pay?pa=shop@bank&am=100", true)]
     [InlineData("false", "upi://pay?pa=shop@bank&am=100", false)]

@@ -160,6 +160,19 @@ public sealed class VerificationTests : AppTest
         Assert.False(Phone.Shows(NewAccount) || Phone.Shows(NewAadhaar));
     }
 
+    [Fact]
+    public void A_PAN_is_typed_in_full_and_shown_back_by_its_last_four_characters()
+    {
+        const string NewPan = "PQRST6789K";
+        Phone.StartAtVerification(new { panCard_no = Verification.Pan, is_panVerified = "Rejected" });
+        Phone.See("•••• 234F").Tap("PAN card").See("Your PAN").See("•••• 234F");
+        Assert.False(Phone.Shows(Verification.Pan));
+
+        Phone.Tap("Add PAN card").Fill("Input", NewPan).See(NewPan).Tap("Next").Fill("Input", "Asha Verma").Tap("Next").See("•••• 789K");
+
+        Assert.False(Phone.Shows(NewPan) || Phone.Shows(Verification.Pan));
+    }
+
     [Theory]
     [InlineData("""{"status":true,"success":1}""", "Where winnings go")]
     [InlineData("""{"status":true,"success":4,"message":"otp send"}""", "Please enter OTP sent to your mail id.")]

@@ -346,6 +346,6 @@ public sealed class SocketIoSessionTests : IAsyncLifetime
 
         public void OnEvent(string name, string arguments) => heard.Writer.TryWrite((name, arguments));
 
-        public void OnClosed() => OnEvent(Closed, "");
+        public void OnClosed(bool isByServer) => OnEvent(Closed, "");
     }
 }

@@ -63,5 +63,5 @@ public sealed class TableClient(World world, SandboxPlayer player, string servic
 
     void ISocketListener.OnEvent(string name, string arguments) => Received.Add(new Emitted(name, arguments, world.Clock.GetUtcNow()));
 
-    void ISocketListener.OnClosed() => IsConnected = false;
+    void ISocketListener.OnClosed(bool isByServer) => IsConnected = false;
 }

@@ -80,7 +80,8 @@ public sealed class WebServices : GameBehaviour
             request.callbackMethod?.Invoke(request.requestCode, response, request.isShowErrorMessage, error);
     }
 
-    private static async Step<bool> RefreshAccessToken()
+    /// <summary>True once the refresh token has bought a new access token; false when the session has ended, or no answer came.</summary>
+    internal static async Step<bool> RefreshAccessToken()
     {
         string refreshToken = Player.refreshToken;
         if (refreshToken == "")

@@ -1,6 +1,6 @@
 namespace Zentaro.Core;
 
-/// <summary>A document or account number as it is shown back once entered: its last four digits, the rest hidden.</summary>
+/// <summary>A document or account number as it is shown back once entered: its last four characters, the rest hidden.</summary>
 public static class LastFour
 {
     private const int Kept = 4;

@@ -26,6 +26,7 @@ public sealed partial class SocketController
     {
         connection.Connected += OnConnected;
         connection.Disconnected += () => socketResponse.Enqueue(new SocketResponse(SocketEvetns.DISCONNECT));
+        connection.EndedByServer += OnEndedByServer;
         foreach (var (name, kind) in QueuedEvents)
             connection.On(name, arguments => socketResponse.Enqueue(new SocketResponse(kind, arguments)));
         connection.On("reconnect", _ => connect_send_userid_emit());
@@ -119,6 +120,7 @@ public sealed partial class SocketController
         if (socketState != SocketState.ReConnecting)
             return;
         socketState = Board.isBoardInitialised ? SocketState.Game_Running : SocketState.WaitingForOpponent;
+        hasRenewedToken = false;
         Screens.DestroyOldScreen(InGameScreens.SocketMessage);
         if (Board.isBoardInitialised)
             Board.OnReconnected();

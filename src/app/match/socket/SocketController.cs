@@ -96,6 +96,7 @@ public sealed partial class SocketController : MatchBehaviour
         socketRequest.Clear();
         socketResponse.Clear();
         reconnectProcedure?.Stop();
+        sessionCheck?.Stop();
         foreach (var pump in pumps)
             pump.Stop();
         (pumps, socketState) = ([], state);

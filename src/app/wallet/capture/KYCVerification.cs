@@ -166,7 +166,7 @@ public sealed partial class KYCVerification : MenuBehaviour
     private void InitPreviewScreen(Node step)
     {
         Log("use Camera = " + useCamera);
-        (previewIDNumber.Text, previewIDName.Text) = (IsPan ? idNumber : LastFour.Of(idNumber), idName);
+        (previewIDNumber.Text, previewIDName.Text) = (LastFour.Of(idNumber), idName);
         (previewIDLabel.Text, photoLabelText.Text) = IsPan ? ("PAN No. :-", "PAN Frontl") : ("Aadhaar No. :-", "Aadhaar Front :-");
         step.Find("Photos/Back").Active = !IsPan;
         front.Placeholder = KycWidgets.Ghost(FrontName);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zentaro.Wallet;
 
 /// <summary>The coin packages on sale, fetched afresh each time the list is shown.</summary>
@@ -15,7 +17,7 @@ public sealed class addmoney_packahes : MenuBehaviour
         if (reply.Read<coinresponce>() is not { status: true, result: { } packages })
             return;
         context.DestroyChildren();
-        foreach (var (place, package) in packages.OfType<coin_packages>().Where(CanBeOrdered).Index())
+        foreach (var (place, package) in packages.Select(ReadPackage).OfType<coin_packages>().Where(CanBeOrdered).Index())
         {
             var row = context.Add(pref_object(place));
             row.Find<Label>("coin_pnl/Text").Text = package.CP_COINS;
@@ -26,9 +28,14 @@ public sealed class addmoney_packahes : MenuBehaviour
 
     protected override void OnEnable() => Addpackages();
 
-    private static bool CanBeOrdered(coin_packages package) => package is { CP_ID: not null, CP_AMOUNT: not null };
+    /// <summary>One pack that does not read leaves the others on sale.</summary>
+    private static coin_packages? ReadPackage(JsonElement package) => Json.TryRead<coin_packages>(package.GetRawText());
 
-    private sealed record coinresponce(bool status, List<coin_packages?>? result);
+    /// <summary>A pack is ordered by its id and paid by its amount, so without either there is nothing to pay for.</summary>
+    private static bool CanBeOrdered(coin_packages package) =>
+        !string.IsNullOrWhiteSpace(package.CP_ID) && Money.TryParse(package.CP_AMOUNT) > 0;
+
+    private sealed record coinresponce(bool status, List<JsonElement>? result);
 
     private sealed record coin_packages(string? CP_NAME, string CP_ID = "", string CP_COINS = "", string CP_AMOUNT = "");
 }

@@ -31,7 +31,7 @@ public sealed partial class KYCScreenScript
         view.Find("NotApproved").Active = !Player.isKycApproved;
         Write(view, "MobileNo/TextBg/Text", Player.mobileNo);
         Write(view, "Document/Adhar/TextBg/Text", LastFour.Of(record.adharNo));
-        Write(view, "Document/Pan/TextBg/Text", record.panNo);
+        Write(view, "Document/Pan/TextBg/Text", LastFour.Of(record.panNo));
         Write(view, "BankDetails/TextBg/Text", record.bankName);
         WriteStatus(view, "MobileNo/Status", record.mobileStatus, record.isMobileVerified);
         WriteStatus(view, "Document/Status", record.adharStatus, record.isAdharVerified);
@@ -52,7 +52,7 @@ public sealed partial class KYCScreenScript
 
     private static void FillPan(Node view, KycDetails record)
     {
-        Write(view, "PanNo/TextBg/Text", record.panNo);
+        Write(view, "PanNo/TextBg/Text", LastFour.Of(record.panNo));
         Write(view, "PanName/TextBg/Text", record.panUserName);
         Write(view, "PanFront/Label", "Pan Front (max size 500kb)");
         Describe(view, record.panStatus, record.isPanVerified, record.panRejectionMessage);
