@@ -7,7 +7,6 @@ namespace Zentaro.Tests.Match;
 public sealed class LinkEndedByServerTests : AppTest
 {
     private const string SignInAgain = "Authorization failed (session ended), please login again to continue.";
-    private const string GaveUp = "ReConnect Attempt failed, please check your network connection";
     private const string FreshToken = "access-8";
 
     [Theory]
@@ -22,7 +21,7 @@ public sealed class LinkEndedByServerTests : AppTest
         EndLink(isReconnectRefused);
 
         Phone.See(SignInAgain, seconds: 5).Tap("OK").See("Get my code");
-        Assert.False(Phone.Shows("Rolling") || Phone.Shows(GaveUp));
+        Assert.False(Phone.Shows("Rolling") || Phone.Shows(LinkHealthTests.GaveUp));
         Assert.Single(Phone.Http.SentTo("/token/refresh"));
     }
 
@@ -42,7 +41,7 @@ public sealed class LinkEndedByServerTests : AppTest
         Assert.Equal("userReconnect", Phone.Sockets.Requests[^1].Name);
         Phone.HearTable(Asha, Meera.OnTurn());
         Assert.Equal(SocketState.Game_Running, Phone.Socket.socketState);
-        Assert.False(Phone.Wait(31).Shows(GaveUp) || Phone.Shows("Authorization failed"));
+        Assert.False(Phone.Wait(31).Shows(LinkHealthTests.GaveUp) || Phone.Shows("Authorization failed"));
     }
 
     [Fact]
@@ -68,7 +67,7 @@ public sealed class LinkEndedByServerTests : AppTest
         EndLink(isReconnectRefused: true);
 
         Phone.See("Play online", seconds: 5).Wait(2);
-        Assert.False(Phone.Shows("Authorization failed") || Phone.Shows(GaveUp));
+        Assert.False(Phone.Shows("Authorization failed") || Phone.Shows(LinkHealthTests.GaveUp));
         Assert.Equal(ScriptedSession.RefreshToken, Phone.Player.refreshToken);
         Assert.Single(Phone.Http.SentTo("/token/refresh"));
     }

@@ -9,7 +9,7 @@ namespace Zentaro.Tests.Match;
 public sealed class LinkHealthTests : AppTest
 {
     private const string Banner = "No signal";
-    private const string GaveUp = "ReConnect Attempt failed, please check your network connection";
+    internal const string GaveUp = "ReConnect Attempt failed, please check your network connection";
 
     public LinkHealthTests() => Phone.StartAtHome().JoinTable();
 
