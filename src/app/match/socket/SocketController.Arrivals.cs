@@ -31,6 +31,7 @@ public sealed partial class SocketController
         roomDetailsWait?.Stop();
         roomDetailsWait = After(GameConstant.API_TIME_OUT_LIMIT, () =>
         {
+            Withdraw(RoomRequest, NewRoomRequest);
             Screens.DestroyOldScreen(InGameScreens.LoadingScreen);
             lost?.Invoke();
         });
