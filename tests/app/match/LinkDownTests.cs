@@ -86,6 +86,20 @@ public sealed class LinkDownTests : BoardTest
         Assert.Equal((1, 1, 1), (Sent("diceRoll"), Sent("sendMessage"), Sent("moveToken")));
     }
 
+    [Fact]
+    public void A_roll_that_left_before_the_link_went_is_offered_again_when_the_server_is_where_it_was()
+    {
+        Phone.HearTable(Mine.OnTurn(), Meera).Tap("dice").Wait(1);
+        CutOff();
+
+        Phone.Wait(0.5);
+        Reconnect().HearTable(Mine.OnTurn(), Meera).See("Tap the dice").Tap("dice").Wait(1);
+
+        Assert.Equal(["userReconnect", "diceRoll"], SentSinceReturn);
+        Phone.Hear("diceResult", new { Asha.userId, diceNumber = 2 }).Wait(2);
+        Assert.Equal(12, Positions(0)[0]);
+    }
+
     /// <summary>Breaks the link, and keeps the network away until <see cref="Reconnect"/>.</summary>
     private void CutOff()
     {
