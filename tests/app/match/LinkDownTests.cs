@@ -2,7 +2,7 @@ using static Zentaro.Rig.ScriptedMatch;
 
 namespace Zentaro.Tests.Match;
 
-/// <summary>What the player does while the link is down reaches the server once the match is back, unless the server has moved on.</summary>
+/// <summary>What the player does while the link is down reaches the server once the match is back, unless it has moved on.</summary>
 public sealed class LinkDownTests : BoardTest
 {
     /// <summary>One token left to play, at 10, so that any roll has exactly one move.</summary>
@@ -10,7 +10,9 @@ public sealed class LinkDownTests : BoardTest
 
     public LinkDownTests() => Phone.StartAtHome().JoinTable();
 
-    private List<string> SentSinceReturn => [.. Phone.Sockets.Latest.Sent.Select(sent => sent.Name).Where(name => name is not ("ping" or "connnectsenduserid"))];
+    /// <summary>What went on the newest connection, without the pings and introductions that go with everything.</summary>
+    private List<string> SentSinceReturn =>
+        [.. Phone.Sockets.Latest.Sent.Select(sent => sent.Name).Where(name => name is not ("ping" or "connnectsenduserid"))];
 
     private int Sent(string name) => Phone.Sockets.Requests.Count(request => request.Name == name);
 

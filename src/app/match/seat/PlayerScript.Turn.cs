@@ -113,7 +113,7 @@ public sealed partial class PlayerScript
     public void ResumeTurn()
     {
         bool isRollOnItsWay = dice.isDiceAnimationRunning
-            && (Board.ismydicefound || SocketController.instance?.IsUnsent(SocketController.RollRequest) == true);
+            && (Board.ismydicefound || SocketController.instance?.IsRollUnsent == true);
         if (!isRollOnItsWay && !isRolled && !isRollPlayed)
             OnTurnStarted();
     }

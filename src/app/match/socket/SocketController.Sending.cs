@@ -2,17 +2,16 @@ using System.Globalization;
 
 namespace Zentaro.Match;
 
-// The requests. Each joins the send list and leaves at a later tick.
+// The requests. Each joins the send list and leaves at a later tick; one sent while the link is down goes once the match is back.
 public sealed partial class SocketController
 {
     private const string PLAYER_TYPE = "Real";
     private const string No = "No";
     private const string Introduction = "connnectsenduserid";
+    private const string RollRequest = "diceRoll";
     private const string MoveRequest = "moveToken";
     private const string RoomRequest = "getPrivateRoomDetails";
     private const string NewRoomRequest = "createPrivateRoom";
-
-    public const string RollRequest = "diceRoll";
 
     /// <summary>What a connection says for itself. Each new one says it again, so nothing of it is kept for the next.</summary>
     private static readonly HashSet<string> OfTheConnection = [Introduction, "userReconnect", "ping"];
@@ -124,13 +123,13 @@ public sealed partial class SocketController
         held.Clear();
     }
 
-    /// <summary>Whether a request of this kind waits to go, in the send list or held back.</summary>
-    public bool IsUnsent(string name) => held.Concat(socketRequest).Any(request => request.emitEvent == name);
+    /// <summary>Whether the player's roll waits to go, in the send list or held back.</summary>
+    public bool IsRollUnsent => held.Concat(socketRequest).Any(request => request.emitEvent == RollRequest);
 
     /// <summary>Gives up the roll and the move that have not gone yet: the turn that they were made in is over.</summary>
     public void WithdrawTurnRequests() => Withdraw(RollRequest, MoveRequest);
 
-    /// <summary>Gives up the requests of these kinds that have not gone yet. An answer that nobody waits for must not be asked for late.</summary>
+    /// <summary>Gives up the requests of these kinds that have not gone yet: no answer is asked for late that nobody waits for.</summary>
     private void Withdraw(params string[] names)
     {
         held.RemoveAll(IsWithdrawn);
