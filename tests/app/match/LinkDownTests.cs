@@ -89,6 +89,20 @@ public sealed class LinkDownTests : BoardTest
     }
 
     [Fact]
+    public void A_held_move_that_the_server_makes_otherwise_before_it_goes_is_never_sent()
+    {
+        var table = new[] { Asha.OnTurn(), Meera };
+        Phone.HearTable(table).Tap("dice").Wait(1).Hear("diceResult", new { Asha.userId, diceNumber = 6 }).See("Pick a token");
+        CutOff();
+        Phone.Tap("chat").Fill("Line", "Hurry").Press(Platform.Input.Key.Enter).Tap(Token(0, 2).Node).Wait(1);
+
+        Reconnect().Hear("playerObject", table).Hear("moveTokenResult", new { Asha.userId, tokenIndex = 0, diceNum = 6 }).Wait(2);
+
+        Assert.Equal(["userReconnect", "sendMessage"], SentSinceReturn);
+        Assert.Equal([1, 0, 0, 0], Positions(0));
+    }
+
+    [Fact]
     public void A_roll_that_left_before_the_link_went_is_offered_again_when_the_server_is_where_it_was()
     {
         Phone.HearTable(Mine.OnTurn(), Meera).Tap("dice").Wait(1);
