@@ -82,9 +82,14 @@ internal sealed class OnlineMatch
 
     private void Compare(Phone phone, Emitted turn, bool isReplay)
     {
+        // A move held while the link was down goes once the match is back, after the positions that answer the return.
+        var link = phone.Sockets.Latest;
+        bool isOwnMoveOnItsWay = link.Sent.Exists(sent => sent.Name == "moveToken" && sent.Time >= turn.Time);
         foreach (var player in turn.Payload.Items.Where(player => player["status"].Text == "Active"))
         {
             string userId = player["userId"].Text;
+            if (isOwnMoveOnItsWay && userId == phone.Player.userId && !isReplay)
+                continue;
             int[] expected = [.. player["fourToken"].Items.Select(token => token["position"].Int)];
 
             // A token captured in a scored game waits on its start square as 0 until the server says 1.

@@ -116,14 +116,13 @@ public sealed class LinkHealthTests : AppTest
 
     [Theory]
     [InlineData(0), InlineData(1.2)]
-    public void A_walk_that_the_server_never_saw_does_not_outlast_the_reconnect(double secondsWalked)
+    public void A_walk_that_the_server_has_moved_on_from_does_not_outlast_the_reconnect(double secondsWalked)
     {
         // Meera's 44 is Asha's 18, so the move captures, and the walk back is a long one.
-        ScriptedPlayer[] table = [Asha.At(12, 0, 0, 0).OnTurn(), Meera.At(44, 0, 0, 0)];
-        StartPlay().HearTable(table).Sockets.Latest.Cut();
+        StartPlay().HearTable(Asha.At(12, 0, 0, 0).OnTurn(), Meera.At(44, 0, 0, 0)).Sockets.Latest.Cut();
         Phone.Wait(1).Inside(() => Phone.Board.GetPlayerObject(Asha.userId)!.OnTokenMoveEventFound(0, DiceNumber.SIX));
 
-        Phone.Wait(secondsWalked + 0.1).HearTable(table).Wait(3);
+        Phone.Wait(secondsWalked + 0.1).HearTable(Asha.At(12, 0, 0, 0), Meera.At(44, 0, 0, 0).OnTurn()).Wait(3);
 
         Assert.Equal((12, 44), (Phone.PositionsOf(Asha.userId)[0], Phone.PositionsOf(Meera.userId)[0]));
     }

@@ -87,7 +87,7 @@ public sealed partial class SocketController
         pingStep = After(PingPause, () =>
         {
             start_pingtime = Runtime.RealTime;
-            socketManager?.Emit("ping");
+            Emit(new SocketRequest("ping"));
         });
     }
 }

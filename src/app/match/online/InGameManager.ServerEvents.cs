@@ -17,12 +17,16 @@ public sealed partial class InGameManager
             seat.OnDiceRollEventFound(value);
     }
 
+    /// <summary>Another player's move, or one that the server made for this phone's player.</summary>
     public void OnTokenMoveEventFound(string data)
     {
         var move = JsonTree.Parse(data)[0];
-        string userId = move["userId"].Text;
-        if (userId != Player.userId && DiceNumberOf(move["diceNum"].Int) is { } value)
-            GetPlayerObject(userId)?.OnTokenMoveEventFound(move["tokenIndex"].Int, value);
+        if (DiceNumberOf(move["diceNum"].Int) is not { } value || GetPlayerObject(move["userId"].Text) is not { } seat)
+            return;
+        if (seat.IsMe())
+            seat.OnServerMoveFound(move["tokenIndex"].Int, value);
+        else
+            seat.OnTokenMoveEventFound(move["tokenIndex"].Int, value);
     }
 
     public void OnPlayerTurnCountDownFound(string data) => currentPlayer?.ShowRemainingTime((float)JsonTree.Parse(data)[0].Decimal);

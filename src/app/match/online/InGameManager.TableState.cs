@@ -7,6 +7,7 @@ namespace Zentaro.Match;
 public sealed partial class InGameManager
 {
     private readonly List<string> namedWinners = [];
+    private string lastReported = "";
 
     /// <summary>How many times the server has said where the tokens stand.</summary>
     public int PositionReports { get; private set; }
@@ -37,18 +38,36 @@ public sealed partial class InGameManager
         if (socket.socketState != SocketState.Game_Running)
             return;
         ReadPlayerData(players);
+        lastReported = StateOf(players);
         SwitchTurn(false, GetPlayerIdWhosTurn(players));
     }
 
     /// <summary>
-    /// A move that was made while the link was down may never have reached the server. The positions that come with the reconnect
-    /// pass over walking tokens, so such a walk ends here, before it can capture anything or outlast them.
+    /// The first "playerObject" after a reconnection. When the table stands as it did at the last one, the server has done nothing in
+    /// the meantime, and the turn goes on as this phone has it. Otherwise the board takes the server's word: a walk that it made
+    /// meanwhile ends where it is, before it can capture anything, and the positions put it right.
     /// </summary>
-    public void OnReconnected()
+    /// <returns>Whether the turn under way goes on.</returns>
+    public bool OnResumed(string data)
     {
+        var players = JsonTree.Parse(data)[0].Items;
+        if (StateOf(players) == lastReported)
+        {
+            if (GetPlayerObject(GetPlayerIdWhosTurn(players)) is { } seat && seat == currentPlayer && seat.IsMe())
+                seat.ResumeTurn();
+            return true;
+        }
+
         foreach (var token in Seats.SelectMany(seat => seat.GetAllTokens()))
             token.AbandonWalk();
+        OnPlayerDataFound(data);
+        return false;
     }
+
+    /// <summary>What a "playerObject" says of the game itself: whose turn it is, and where each player stands.</summary>
+    private static string StateOf(IReadOnlyList<JsonTree> players) => string.Join(';', players.Select(player =>
+        $"{player["userId"].Text} {player["isturn"].IsTrue} {player["isWin"].IsTrue} {player["status"].Text} {LivesOf(player)} "
+        + string.Join(',', player["fourToken"].Items.Select(token => $"{token["tokenIndex"].Int}:{token["position"].Int}"))));
 
     /// <summary>Unscrambles the list of coming dice values. Its key is the player's own id.</summary>
     private static string XorDecrypt(string text, string key) =>

@@ -14,6 +14,12 @@ public sealed partial class PlayerScript
     /// <summary>The server's move for the roll under way has come, maybe before the dice has stopped.</summary>
     private bool isRollPlayed;
 
+    /// <summary>The roll under way has its value from the server.</summary>
+    private bool isRolled;
+
+    /// <summary>The token that this phone moved for the roll under way, and told the server of.</summary>
+    internal TokenScript? playedToken { get; set; }
+
     private AudioSource Ticking => Node.Parent!.Get<AudioSource>()!;
 
     public DiceNumber GetDiceResult() => diceResult;
@@ -34,6 +40,7 @@ public sealed partial class PlayerScript
         if (IsMe())
             PlaySound(Sounds.Turn);
         ToggleTurnGlowEffect(true);
+        (isRollPlayed, isRolled, playedToken) = (false, false, null);
         turnRemainingTime = GameConstant.USER_TURN_TIME;
         dice.ToggleDice(isShow: true, isRollAvailable: true);
         if (Match.gameMode == GameMode.OFFLINE && !IsMe())
@@ -79,9 +86,41 @@ public sealed partial class PlayerScript
         token.OnClickOnToken(isMoveByScript: true);
     }
 
+    /// <summary>
+    /// A move that the server made for the player, as when the turn's time ran out. The one that this phone made stands; any other is
+    /// replayed as another player's would be, and takes the roll: what this phone has not yet sent for it stays unsent, and a
+    /// different token that it moved goes back.
+    /// </summary>
+    public void OnServerMoveFound(int tokenId, DiceNumber value)
+    {
+        SocketController.instance?.WithdrawTurnRequests();
+        var chosen = tokens.ElementAtOrDefault(tokenId);
+        if (playedToken is { } played)
+        {
+            if (played == chosen)
+                return;
+            played.TakeBackMove();
+        }
+        ToggleMovableToken(false);
+        dice.ToggleDice(isShow: true, isRollAvailable: false);
+        OnTokenMoveEventFound(tokenId, value);
+    }
+
+    /// <summary>
+    /// Takes up this phone's turn after a reconnection that found the server where it was. A roll on its way waits for its value, and a
+    /// value in hand for its move; with neither, the dice is offered again, as the server offers it.
+    /// </summary>
+    public void ResumeTurn()
+    {
+        bool isRollOnItsWay = dice.isDiceAnimationRunning
+            && (Board.ismydicefound || SocketController.instance?.IsRollUnsent == true);
+        if (!isRollOnItsWay && !isRolled && !isRollPlayed)
+            OnTurnStarted();
+    }
+
     public void OnDiceNumberFound(DiceNumber value, bool isAutoMove) => Run(async () =>
     {
-        diceResult = value;
+        (diceResult, isRolled) = (value, true);
         await WaitUntil(() => !IsMovingAnyToken());
 
         // The end of the turn or of the match also ends a roll, and then there is nothing left to move. Nor is there when the move

@@ -42,6 +42,7 @@ public sealed partial class SocketController
         roomLookupTimeOut = After(GameConstant.API_TIME_OUT_LIMIT, () =>
         {
             EndRoomLookup();
+            Withdraw(RoomRequest, NewRoomRequest);
             lost?.Invoke();
         });
     }

@@ -56,8 +56,10 @@ public sealed partial class SocketController
             case SocketEvetns.DISCONNECT:
                 StartReconnectProcedure();
                 break;
+            case SocketEvetns.PLAY_GAME when socketState == SocketState.ReConnecting:
+                Resume(data);
+                break;
             case SocketEvetns.PLAY_GAME:
-                EndReconnecting();
                 Board.OnPlayerDataFound(data);
                 break;
             case SocketEvetns.MATCH_MAKING_COUNT_DOWN:
@@ -96,6 +98,10 @@ public sealed partial class SocketController
     private void HandleConnect()
     {
         socket_id = socketManager?.Id ?? "";
+
+        // Without a board no turn waits for the server's word, and what was held back goes now.
+        if (!IsRegainingPlay)
+            SendHeld();
         if (socketState == SocketState.ReConnecting)
         {
             RequestForMatchStatus();
@@ -114,15 +120,30 @@ public sealed partial class SocketController
         }
     }
 
-    // Someone who was cut off while waiting has no board yet, and only the waiting state leads to one.
-    private void EndReconnecting()
+    /// <summary>
+    /// The first "playerObject" after a reconnection: the match is back, and what was held back goes, but for a roll or a move that the
+    /// server has made, or let pass, in the meantime. Someone who was cut off while waiting has no board yet, and only the waiting
+    /// state leads to one.
+    /// </summary>
+    private void Resume(string data)
     {
-        if (socketState != SocketState.ReConnecting)
-            return;
-        socketState = Board.isBoardInitialised ? SocketState.Game_Running : SocketState.WaitingForOpponent;
+        bool isInPlay = Board.isBoardInitialised;
+        socketState = isInPlay ? SocketState.Game_Running : SocketState.WaitingForOpponent;
         hasRenewedToken = false;
         Screens.DestroyOldScreen(InGameScreens.SocketMessage);
-        if (Board.isBoardInitialised)
-            Board.OnReconnected();
+        bool isTurnKept = false;
+        try
+        {
+            if (isInPlay)
+                isTurnKept = Board.OnResumed(data);
+            else
+                Board.OnPlayerDataFound(data);
+        }
+        finally
+        {
+            if (!isTurnKept)
+                WithdrawTurnRequests();
+            SendHeld();
+        }
     }
 }

@@ -2,11 +2,22 @@ using System.Globalization;
 
 namespace Zentaro.Match;
 
-// The requests. Each joins the send list and leaves at a later tick.
+// The requests. Each joins the send list and leaves at a later tick; one sent while the link is down goes once the match is back.
 public sealed partial class SocketController
 {
     private const string PLAYER_TYPE = "Real";
     private const string No = "No";
+    private const string Introduction = "connnectsenduserid";
+    private const string RollRequest = "diceRoll";
+    private const string MoveRequest = "moveToken";
+    private const string RoomRequest = "getPrivateRoomDetails";
+    private const string NewRoomRequest = "createPrivateRoom";
+
+    /// <summary>What a connection says for itself. Each new one says it again, so nothing of it is kept for the next.</summary>
+    private static readonly HashSet<string> OfTheConnection = [Introduction, "userReconnect", "ping"];
+
+    /// <summary>What was sent while the link was down, oldest first.</summary>
+    private readonly List<SocketRequest> held = [];
 
     private static string Seats => Match.numberOfPlayers.ToString(CultureInfo.InvariantCulture);
 
@@ -23,10 +34,10 @@ public sealed partial class SocketController
     };
 
     public void SendDiceRequest(DiceNumber diceNumber, bool isAutoMove) =>
-        Queue("diceRoll", new DiceRequest(isTest: No, (int)diceNumber + 1, TABLE_ID, Player.userId, PLAYER_TYPE, isAutoMove));
+        Queue(RollRequest, new DiceRequest(isTest: No, (int)diceNumber + 1, TABLE_ID, Player.userId, PLAYER_TYPE, isAutoMove));
 
     public void SendTokenMoveEvent(string status, int tokenIndex, bool isAutoMove) =>
-        Queue("moveToken", new TokenMoveRequest(status, tokenIndex, TABLE_ID, Player.userId, PLAYER_TYPE, isAutoMove));
+        Queue(MoveRequest, new TokenMoveRequest(status, tokenIndex, TABLE_ID, Player.userId, PLAYER_TYPE, isAutoMove));
 
     /// <summary>Sends a chat line or a gift, as <paramref name="title"/> says.</summary>
     public void SendMessage(string receiverId, string title, string desc)
@@ -35,11 +46,11 @@ public sealed partial class SocketController
         Queue("sendMessage", new SendMessageData(from: Player.userId, to: receiverId, title, desc, TABLE_ID, Player.userId, PLAYER_TYPE));
     }
 
-    public void LeaveTable() => socketRequest.Enqueue(new SocketRequest("leftFromTable", plainDataToBeSend: ""));
+    public void LeaveTable() => socketRequest.Add(new SocketRequest("leftFromTable", plainDataToBeSend: ""));
 
-    public void GetRoomDetails(string tableId) => Queue("getPrivateRoomDetails", new { tableId });
+    public void GetRoomDetails(string tableId) => Queue(RoomRequest, new { tableId });
 
-    public void SendCreateRoomRequest() => Queue("createPrivateRoom", new RoomCreateRequestData(
+    public void SendCreateRoomRequest() => Queue(NewRoomRequest, new RoomCreateRequestData(
         Seats, Variation, betValue: Match.entryAmount, Match.roomId is "" ? null : Match.roomId, isFree: No, PLAYER_TYPE));
 
     public void SendPrivateRoomJoiningRequst(string roomCode) => Queue("joinPrivateRoom", new PrivateRoomJoinRequest(
@@ -51,30 +62,79 @@ public sealed partial class SocketController
         tournamentId: Match.roomId, currentRound: Match.currentTournamentRound.ToString(CultureInfo.InvariantCulture),
         remainingTable: Match.remainingTime, Match.RoomType, Match.RoomTime));
 
-    private void RequestForMatchStatus() => Queue("userReconnect", new ReconnectData(Player.userId, TABLE_ID, PLAYER_TYPE));
+    /// <summary>Asks for the table ahead of anything else waiting: the server takes nothing for it from this connection before.</summary>
+    private void RequestForMatchStatus() =>
+        socketRequest.Insert(0, new SocketRequest("userReconnect", new ReconnectData(Player.userId, TABLE_ID, PLAYER_TYPE)));
 
     private void connect_send_userid_emit()
     {
-        Emit("connnectsenduserid", new connect_userdata(Player.userId, socketManager?.Id ?? ""));
+        Emit(new SocketRequest(Introduction, new connect_userdata(Player.userId, socketManager?.Id ?? "")));
         Log("send SocketRequest to Join apporuble");
     }
 
-    private void Queue(string name, object payload) => socketRequest.Enqueue(new SocketRequest(name, payload));
-
-    private void Emit(string name, object argument) => socketManager?.Emit(name, Json.Write(new[] { argument }));
+    private void Queue(string name, object payload) => socketRequest.Add(new SocketRequest(name, payload));
 
     private void SendSocketRequest()
     {
-        if (!socketRequest.TryDequeue(out var request))
+        if (socketRequest is not [var request, ..])
             return;
+        socketRequest.RemoveAt(0);
+        Emit(request);
+    }
+
+    /// <summary>A match in play is back only once the server has said how it stands. Until then only the connection speaks.</summary>
+    private bool IsRegainingPlay => socketState == SocketState.ReConnecting && Board.isBoardInitialised;
+
+    /// <summary>
+    /// Every event leaves through here. While the link is down, or the server has yet to say how the match stands, what is sent waits,
+    /// and goes once the match is back; the connection's own events are made anew by the next one, and go no further.
+    /// </summary>
+    private void Emit(SocketRequest request)
+    {
+        string name = request.emitEvent;
+        bool isOwn = OfTheConnection.Contains(name);
+        if (socketManager is not { IsOpen: true } link || (IsRegainingPlay && !isOwn))
+        {
+            if (!isOwn)
+                held.Add(request);
+            return;
+        }
+
         if (request.plainDataToBeSend is { } text)
         {
-            Emit(request.emitEvent, text);
+            link.Emit(name, Json.Write(new[] { text }));
         }
         else if (request.jsonDataToBeSend is { } payload)
         {
-            connect_send_userid_emit();
-            Emit(request.emitEvent, payload);
+            if (name != Introduction)
+                connect_send_userid_emit();
+            link.Emit(name, Json.Write(new[] { payload }));
         }
+        else
+        {
+            link.Emit(name);
+        }
+    }
+
+    /// <summary>Puts what was held back at the head of the send list, in the order in which it was sent.</summary>
+    private void SendHeld()
+    {
+        socketRequest.InsertRange(0, held);
+        held.Clear();
+    }
+
+    /// <summary>Whether the player's roll waits to go, in the send list or held back.</summary>
+    public bool IsRollUnsent => held.Concat(socketRequest).Any(request => request.emitEvent == RollRequest);
+
+    /// <summary>Gives up the roll and the move that have not gone yet: the turn that they were made in is over.</summary>
+    public void WithdrawTurnRequests() => Withdraw(RollRequest, MoveRequest);
+
+    /// <summary>Gives up the requests of these kinds that have not gone yet: no answer is asked for late that nobody waits for.</summary>
+    private void Withdraw(params string[] names)
+    {
+        held.RemoveAll(IsWithdrawn);
+        socketRequest.RemoveAll(IsWithdrawn);
+
+        bool IsWithdrawn(SocketRequest request) => names.Contains(request.emitEvent);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class SocketController : MatchBehaviour
     public SocketState socketState = SocketState.NULL;
 
     private readonly Queue<SocketResponse> socketResponse = new();
-    private readonly Queue<SocketRequest> socketRequest = new();
+    private readonly List<SocketRequest> socketRequest = [];
     private SocketConnection? socketManager;
     private Routine[] pumps = [];
 
@@ -94,6 +94,7 @@ public sealed partial class SocketController : MatchBehaviour
     {
         socketManager?.Close();
         socketRequest.Clear();
+        held.Clear();
         socketResponse.Clear();
         reconnectProcedure?.Stop();
         sessionCheck?.Stop();

@@ -31,7 +31,7 @@ public sealed partial class TokenScript
     {
         if (IsTokenMoving())
             return;
-        reportAtLastMove = Board.PositionReports;
+        (reportAtLastMove, positionBeforeMove) = (Board.PositionReports, currentPos);
         walk = Run(() => WalkForward(parentPlayerScript.GetDiceResult().Face));
     }
 

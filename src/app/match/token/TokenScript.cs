@@ -28,6 +28,7 @@ public sealed partial class TokenScript : MatchBehaviour
     /// </summary>
     private bool _isTokenOnQuickModePath;
     private int reportAtLastMove = -1;
+    private int positionBeforeMove;
 
     /// <summary>The token's index in its seat, and on the wire.</summary>
     public int tokenId { get; private set; }
@@ -106,8 +107,13 @@ public sealed partial class TokenScript : MatchBehaviour
             return;
         StartMoving();
         parentPlayerScript.ToggleMovableToken(false);
-        if (parentPlayerScript.IsMe())
+
+        // A scripted move on the player's own seat replays what the server did, and goes back to it no more than another's would.
+        if (!isMoveByScript && parentPlayerScript.IsMe())
+        {
+            parentPlayerScript.playedToken = this;
             SocketController.instance?.SendTokenMoveEvent(MoveStatus, tokenId, isAutoMove);
+        }
     }
 
     /// <summary>Takes the position that the server reports, unless the token is walking.</summary>
@@ -116,6 +122,13 @@ public sealed partial class TokenScript : MatchBehaviour
         if (IsTokenMoving() || position == currentPos)
             return;
         PlaceAt(position);
+    }
+
+    /// <summary>Undoes a move of this phone's that the server did not take: the token goes back to where its walk began.</summary>
+    public void TakeBackMove()
+    {
+        StopGame();
+        PlaceAt(positionBeforeMove);
     }
 
     /// <summary>Ends any walk on the last square that it reached.</summary>
