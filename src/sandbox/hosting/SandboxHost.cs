@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Zentaro.Sandbox.Sockets;
@@ -21,10 +22,24 @@ public sealed class SandboxHost : IAsyncDisposable
     /// </summary>
     public const int LargestBody = 12 << 20;
 
+    /// <summary>
+    /// What the bodies being received and handled may take together: four of the largest. A request that finds too much of it
+    /// taken waits its turn.
+    /// </summary>
+    public const long AllBodies = 4L * LargestBody;
+
+    /// <summary>How long a request may wait for its share of the bodies' memory and send its body. Here a document takes a second.</summary>
+    public static readonly TimeSpan BodyTime = TimeSpan.FromSeconds(30);
+
+    /// <summary>How much of a connection's input is read before the request takes it.</summary>
+    private const int ReadAhead = 64 << 10;
+
     private static readonly TimeSpan TickTime = TimeSpan.FromMilliseconds(20);
 
-    private static readonly Reply TooLarge =
-        Reply.Refused("The request is too large.") with { Status = StatusCodes.Status413PayloadTooLarge };
+    private static readonly Reply TooLarge = Failure("The request is too large.", StatusCodes.Status413PayloadTooLarge);
+    private static readonly Reply TooSlow = Failure("The request took too long to arrive.", StatusCodes.Status408RequestTimeout);
+    private static readonly Reply Malformed = Failure("The request could not be read.", StatusCodes.Status400BadRequest);
+    private static readonly Reply Busy = Failure("The sandbox is busy. Please try again.", StatusCodes.Status503ServiceUnavailable);
 
     private readonly WebApplication app;
     private readonly InboxKey inboxKey;
@@ -39,11 +54,19 @@ public sealed class SandboxHost : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromMilliseconds(200));
         builder.WebHost.UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
+            .UseSockets(sockets =>
+            {
+                sockets.CreateBoundListenSocket = _ => listener;
+                sockets.MaxReadBufferSize = ReadAhead;
+            })
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.Listen(listener.LocalEndPoint!);
                 kestrel.Limits.MaxRequestBodySize = LargestBody;
+                // A body's time is limited on the sandbox's clock, from its headers on. Nor does a client that waits its turn
+                // get more than a little of its body held for it.
+                kestrel.Limits.MinRequestBodyDataRate = null;
+                kestrel.Limits.MaxRequestBufferSize = ReadAhead;
             });
         app = builder.Build();
         app.Use((context, next) => LoopbackOnly.Admits(context) ? next(context) : Refuse(context));
@@ -55,6 +78,8 @@ public sealed class SandboxHost : IAsyncDisposable
     }
 
     public SandboxServer Server { get; }
+
+    public BodyBudget Bodies { get; } = new(AllBodies);
 
     public static string AddressOf(int port) => $"http://127.0.0.1:{port}";
 
@@ -135,18 +160,12 @@ public sealed class SandboxHost : IAsyncDisposable
 
     private async Task ServeRequest(HttpContext context)
     {
-        var http = context.Request;
-        using var body = new MemoryStream((int)Math.Min(http.ContentLength ?? 0, LargestBody));
-        bool isWhole = await TryRead(http.Body, body);
-        var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
-        var reply = isWhole
-            ? Answer(new Request(http.Method, address, body.ToArray(), http.ContentType, http.Headers.Authorization))
-            : TooLarge;
-
+        if (await Receive(context) is not { } reply)
+            return;
         if (reply.TextMessage is { } message)
         {
             terminal.WriteLine(message);
-            if (inboxKey.Opens(http.Headers[InboxKey.Header].ToString()))
+            if (inboxKey.Opens(context.Request.Headers[InboxKey.Header].ToString()))
                 context.Response.Headers[InboxKey.MessageHeader] = message.Text;
         }
         (context.Response.StatusCode, context.Response.ContentType) = (reply.Status, reply.ContentType);
@@ -160,19 +179,47 @@ public sealed class SandboxHost : IAsyncDisposable
     }
 
     /// <summary>
-    /// False for a body over the limit. Kestrel refuses it before reading any of it when its length is given, and as soon as it
-    /// passes the limit otherwise.
+    /// Reads the body and answers the request, while it holds its share of <see cref="Bodies"/>: the most that its body may be.
+    /// Null if the client has gone. A request whose body is not read whole is refused, and its connection closed.
     /// </summary>
-    private static async Task<bool> TryRead(Stream body, MemoryStream copy)
+    private async Task<Reply?> Receive(HttpContext context)
     {
+        var http = context.Request;
+        bool hasBody = context.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
+        long most = hasBody ? http.ContentLength ?? LargestBody : 0;
+        if (most > LargestBody)
+            return Unread(TooLarge);
+
+        using var deadline = new CancellationTokenSource(BodyTime, Server.Clock);
+        using var hangUp = context.RequestAborted.Register(deadline.Cancel);
+        using var share = await Bodies.Take(most, deadline.Token);
+        if (share is null)
+            return Gone() ? null : Unread(Busy);
+        ReadOnlyMemory<byte>? body;
         try
         {
-            await body.CopyToAsync(copy);
-            return true;
+            body = await RequestBody.Read(http.Body, (int)most, deadline.Token);
         }
-        catch (BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        catch (Exception failure) when (failure is BadHttpRequestException or IOException or OperationCanceledException)
         {
-            return false;
+            return Gone() ? null : Unread(failure switch
+            {
+                BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => TooLarge,
+                OperationCanceledException => TooSlow,
+                _ => Malformed,
+            });
+        }
+        if (body is null)
+            return Unread(TooLarge);
+        var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
+        return Answer(new Request(http.Method, address, body.Value, http.ContentType, http.Headers.Authorization));
+
+        bool Gone() => context.RequestAborted.IsCancellationRequested;
+
+        Reply Unread(Reply refusal)
+        {
+            context.Response.Headers.Connection = "close";
+            return refusal;
         }
     }
 
@@ -185,9 +232,11 @@ public sealed class SandboxHost : IAsyncDisposable
         catch (Exception fault)
         {
             terminal.WriteLine($"sandbox fault at {request.Path}: {fault}");
-            return Reply.Refused("Something went wrong on server") with { Status = StatusCodes.Status500InternalServerError };
+            return Failure("Something went wrong on server", StatusCodes.Status500InternalServerError);
         }
     }
+
+    private static Reply Failure(string message, int status) => Reply.Refused(message) with { Status = status };
 
     /// <summary>Leaves the process's signals to whoever started the host.</summary>
     private sealed class OwnerLifetime : IHostLifetime
