@@ -3,7 +3,6 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Zentaro.Sandbox.Sockets;
@@ -16,40 +15,21 @@ public sealed class SandboxHost : IAsyncDisposable
     /// <summary>How a window tells a sandbox from whatever else may hold the port.</summary>
     public const string GreetingPath = "/sandbox", Greeting = "Zentaro sandbox";
 
-    /// <summary>
-    /// Above the largest body that the app sends: both sides of an Aadhaar card, each a photo of up to 1000 pixels a side as a
-    /// PNG that does not compress, 4 MB, in Base64. Anyone may send a body, token or not, and each is held in memory.
-    /// </summary>
-    public const int LargestBody = 12 << 20;
-
-    /// <summary>
-    /// What the bodies being received and handled may take together: four of the largest. A request that finds too much of it
-    /// taken waits its turn.
-    /// </summary>
-    public const long AllBodies = 4L * LargestBody;
-
-    /// <summary>How long a request may wait for its share of the bodies' memory and send its body. Here a document takes a second.</summary>
-    public static readonly TimeSpan BodyTime = TimeSpan.FromSeconds(30);
-
     /// <summary>How much of a connection's input is read before the request takes it.</summary>
     private const int ReadAhead = 64 << 10;
 
     private static readonly TimeSpan TickTime = TimeSpan.FromMilliseconds(20);
 
-    private static readonly Reply TooLarge = Failure("The request is too large.", StatusCodes.Status413PayloadTooLarge);
-    private static readonly Reply TooSlow = Failure("The request took too long to arrive.", StatusCodes.Status408RequestTimeout);
-    private static readonly Reply Malformed = Failure("The request could not be read.", StatusCodes.Status400BadRequest);
-    private static readonly Reply Busy = Failure("The sandbox is busy. Please try again.", StatusCodes.Status503ServiceUnavailable);
-
     private readonly WebApplication app;
     private readonly InboxKey inboxKey;
     private readonly TextWriter terminal;
+    private readonly BodyIntake intake;
     private readonly PeriodicTimer ticks = new(TickTime);
     private readonly Task ticking;
 
     private SandboxHost(SandboxServer server, Socket listener, InboxKey inboxKey, TextWriter terminal)
     {
-        (Server, this.inboxKey, this.terminal) = (server, inboxKey, terminal);
+        (Server, this.inboxKey, this.terminal, intake) = (server, inboxKey, terminal, new BodyIntake(server.Clock));
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromMilliseconds(200));
@@ -62,9 +42,9 @@ public sealed class SandboxHost : IAsyncDisposable
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.Listen(listener.LocalEndPoint!);
-                kestrel.Limits.MaxRequestBodySize = LargestBody;
-                // A body's time is limited on the sandbox's clock, from its headers on. Nor does a client that waits its turn
-                // get more than a little of its body held for it.
+                kestrel.Limits.MaxRequestBodySize = BodyIntake.LargestBody;
+                // The intake limits a body's time, on the sandbox's clock. Nor is more than a little of a connection's input
+                // read ahead for a request that waits its turn.
                 kestrel.Limits.MinRequestBodyDataRate = null;
                 kestrel.Limits.MaxRequestBufferSize = ReadAhead;
             });
@@ -79,7 +59,8 @@ public sealed class SandboxHost : IAsyncDisposable
 
     public SandboxServer Server { get; }
 
-    public BodyBudget Bodies { get; } = new(AllBodies);
+    /// <summary>What the bodies of the requests being received and handled take.</summary>
+    public BodyBudget Bodies => intake.Budget;
 
     public static string AddressOf(int port) => $"http://127.0.0.1:{port}";
 
@@ -160,12 +141,16 @@ public sealed class SandboxHost : IAsyncDisposable
 
     private async Task ServeRequest(HttpContext context)
     {
-        if (await Receive(context) is not { } reply)
+        var http = context.Request;
+        var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
+        var reply = await intake.Receive(
+            context, body => Answer(new Request(http.Method, address, body, http.ContentType, http.Headers.Authorization)));
+        if (reply is null)
             return;
         if (reply.TextMessage is { } message)
         {
             terminal.WriteLine(message);
-            if (inboxKey.Opens(context.Request.Headers[InboxKey.Header].ToString()))
+            if (inboxKey.Opens(http.Headers[InboxKey.Header].ToString()))
                 context.Response.Headers[InboxKey.MessageHeader] = message.Text;
         }
         (context.Response.StatusCode, context.Response.ContentType) = (reply.Status, reply.ContentType);
@@ -178,51 +163,6 @@ public sealed class SandboxHost : IAsyncDisposable
         return context.Response.WriteAsync("The sandbox answers only this machine's game and its own pages.");
     }
 
-    /// <summary>
-    /// Reads the body and answers the request, while it holds its share of <see cref="Bodies"/>: the most that its body may be.
-    /// Null if the client has gone. A request whose body is not read whole is refused, and its connection closed.
-    /// </summary>
-    private async Task<Reply?> Receive(HttpContext context)
-    {
-        var http = context.Request;
-        bool hasBody = context.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
-        long most = hasBody ? http.ContentLength ?? LargestBody : 0;
-        if (most > LargestBody)
-            return Unread(TooLarge);
-
-        using var deadline = new CancellationTokenSource(BodyTime, Server.Clock);
-        using var hangUp = context.RequestAborted.Register(deadline.Cancel);
-        using var share = await Bodies.Take(most, deadline.Token);
-        if (share is null)
-            return Gone() ? null : Unread(Busy);
-        ReadOnlyMemory<byte>? body;
-        try
-        {
-            body = await RequestBody.Read(http.Body, (int)most, deadline.Token);
-        }
-        catch (Exception failure) when (failure is BadHttpRequestException or IOException or OperationCanceledException)
-        {
-            return Gone() ? null : Unread(failure switch
-            {
-                BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => TooLarge,
-                OperationCanceledException => TooSlow,
-                _ => Malformed,
-            });
-        }
-        if (body is null)
-            return Unread(TooLarge);
-        var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
-        return Answer(new Request(http.Method, address, body.Value, http.ContentType, http.Headers.Authorization));
-
-        bool Gone() => context.RequestAborted.IsCancellationRequested;
-
-        Reply Unread(Reply refusal)
-        {
-            context.Response.Headers.Connection = "close";
-            return refusal;
-        }
-    }
-
     private Reply Answer(Request request)
     {
         try
@@ -232,11 +172,9 @@ public sealed class SandboxHost : IAsyncDisposable
         catch (Exception fault)
         {
             terminal.WriteLine($"sandbox fault at {request.Path}: {fault}");
-            return Failure("Something went wrong on server", StatusCodes.Status500InternalServerError);
+            return Reply.Refused("Something went wrong on server") with { Status = StatusCodes.Status500InternalServerError };
         }
     }
-
-    private static Reply Failure(string message, int status) => Reply.Refused(message) with { Status = status };
 
     /// <summary>Leaves the process's signals to whoever started the host.</summary>
     private sealed class OwnerLifetime : IHostLifetime

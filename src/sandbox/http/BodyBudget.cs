@@ -23,6 +23,16 @@ public sealed class BodyBudget(long capacity)
         }
     }
 
+    /// <summary>How many wait for their share.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (gate)
+                return waiting.Count;
+        }
+    }
+
     /// <summary>Null if the wait is cancelled before the share is free. A share of nothing is never kept waiting.</summary>
     public async Task<IDisposable?> Take(long bytes, CancellationToken cancel)
     {

@@ -12,10 +12,14 @@ public static class RequestBody
     public static async Task<ReadOnlyMemory<byte>?> Read(Stream body, int most, CancellationToken cancel)
     {
         var buffer = new byte[Math.Min(most, FirstBuffer)];
-        for (int length = 0; ; )
+        for (int length = 0; ;)
         {
             if (length == most)
-                return await body.ReadAsync(new byte[1], cancel) == 0 ? buffer : null;
+            {
+                if (await body.ReadAsync(new byte[1], cancel) != 0)
+                    return null;
+                return buffer.AsMemory();
+            }
             if (length == buffer.Length)
                 Array.Resize(ref buffer, (int)Math.Min(2L * length, most));
             int read = await body.ReadAsync(buffer.AsMemory(length), cancel);
