@@ -41,6 +41,8 @@ public sealed class BodyIntake(TimeProvider clock)
     {
         bool hasBody = context.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
         long most = hasBody ? context.Request.ContentLength ?? LargestBody : 0;
+        if (most == 0)
+            return answer(ReadOnlyMemory<byte>.Empty);
         if (most > LargestBody)
             return Unread(TooLarge);
 
