@@ -55,9 +55,13 @@ public sealed class SandboxServer : IDisposable
 
     public GameServer Games { get; }
 
-    /// <summary>A request that throws leaves the database as it was. Its slow work holds up no other request.</summary>
+    /// <summary>
+    /// A request that throws leaves the database as it was. Its slow work holds up no other request, and nor does the decoding
+    /// of its body.
+    /// </summary>
     public Reply Handle(Request request)
     {
+        request.Decode();
         var reply = Locked(() => Database.Atomically(() => Routes.Dispatch(request)));
         while (reply.Unlocked is { } slow)
         {

@@ -88,7 +88,7 @@ public sealed class HostTests : IAsyncLifetime
         await tcp.ConnectAsync(IPAddress.Loopback, new Uri(host.Server.Options.Address).Port);
         var stream = tcp.GetStream();
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
-            $"POST {Router.Main}/forgotPassword HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: {SandboxHost.LargestBody + 1}\r\n\r\n"));
+            $"POST {Router.Main}/forgotPassword HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: {BodyIntake.LargestBody + 1}\r\n\r\n"));
         var answer = new byte[100];
         int read = await stream.ReadAsync(answer).AsTask().WaitAsync(TimeSpan.FromSeconds(30));
         Assert.StartsWith("HTTP/1.1 413", Encoding.ASCII.GetString(answer, 0, read));

@@ -15,35 +15,38 @@ public sealed class SandboxHost : IAsyncDisposable
     /// <summary>How a window tells a sandbox from whatever else may hold the port.</summary>
     public const string GreetingPath = "/sandbox", Greeting = "Zentaro sandbox";
 
-    /// <summary>
-    /// Above the largest body that the app sends: both sides of an Aadhaar card, each a photo of up to 1000 pixels a side as a
-    /// PNG that does not compress, 4 MB, in Base64. Anyone may send a body, token or not, and each is held in memory.
-    /// </summary>
-    public const int LargestBody = 12 << 20;
+    /// <summary>How much of a connection's input is read before the request takes it.</summary>
+    private const int ReadAhead = 64 << 10;
 
     private static readonly TimeSpan TickTime = TimeSpan.FromMilliseconds(20);
-
-    private static readonly Reply TooLarge =
-        Reply.Refused("The request is too large.") with { Status = StatusCodes.Status413PayloadTooLarge };
 
     private readonly WebApplication app;
     private readonly InboxKey inboxKey;
     private readonly TextWriter terminal;
+    private readonly BodyIntake intake;
     private readonly PeriodicTimer ticks = new(TickTime);
     private readonly Task ticking;
 
     private SandboxHost(SandboxServer server, Socket listener, InboxKey inboxKey, TextWriter terminal)
     {
-        (Server, this.inboxKey, this.terminal) = (server, inboxKey, terminal);
+        (Server, this.inboxKey, this.terminal, intake) = (server, inboxKey, terminal, new BodyIntake(server.Clock));
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromMilliseconds(200));
         builder.WebHost.UseKestrelCore()
-            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
+            .UseSockets(sockets =>
+            {
+                sockets.CreateBoundListenSocket = _ => listener;
+                sockets.MaxReadBufferSize = ReadAhead;
+            })
             .ConfigureKestrel(kestrel =>
             {
                 kestrel.Listen(listener.LocalEndPoint!);
-                kestrel.Limits.MaxRequestBodySize = LargestBody;
+                kestrel.Limits.MaxRequestBodySize = BodyIntake.LargestBody;
+                // The intake limits a body's time, on the sandbox's clock. Nor is more than a little of a connection's input
+                // read ahead for a request that waits its turn.
+                kestrel.Limits.MinRequestBodyDataRate = null;
+                kestrel.Limits.MaxRequestBufferSize = ReadAhead;
             });
         app = builder.Build();
         app.Use((context, next) => LoopbackOnly.Admits(context) ? next(context) : Refuse(context));
@@ -55,6 +58,9 @@ public sealed class SandboxHost : IAsyncDisposable
     }
 
     public SandboxServer Server { get; }
+
+    /// <summary>What the bodies of the requests being received and handled take.</summary>
+    public BodyBudget Bodies => intake.Budget;
 
     public static string AddressOf(int port) => $"http://127.0.0.1:{port}";
 
@@ -136,13 +142,11 @@ public sealed class SandboxHost : IAsyncDisposable
     private async Task ServeRequest(HttpContext context)
     {
         var http = context.Request;
-        using var body = new MemoryStream((int)Math.Min(http.ContentLength ?? 0, LargestBody));
-        bool isWhole = await TryRead(http.Body, body);
         var address = new Uri(Server.Options.Address + http.Path.ToUriComponent() + http.QueryString);
-        var reply = isWhole
-            ? Answer(new Request(http.Method, address, body.ToArray(), http.ContentType, http.Headers.Authorization))
-            : TooLarge;
-
+        var reply = await intake.Receive(
+            context, body => Answer(new Request(http.Method, address, body, http.ContentType, http.Headers.Authorization)));
+        if (reply is null)
+            return;
         if (reply.TextMessage is { } message)
         {
             terminal.WriteLine(message);
@@ -157,23 +161,6 @@ public sealed class SandboxHost : IAsyncDisposable
     {
         context.Response.StatusCode = StatusCodes.Status403Forbidden;
         return context.Response.WriteAsync("The sandbox answers only this machine's game and its own pages.");
-    }
-
-    /// <summary>
-    /// False for a body over the limit. Kestrel refuses it before reading any of it when its length is given, and as soon as it
-    /// passes the limit otherwise.
-    /// </summary>
-    private static async Task<bool> TryRead(Stream body, MemoryStream copy)
-    {
-        try
-        {
-            await body.CopyToAsync(copy);
-            return true;
-        }
-        catch (BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
-        {
-            return false;
-        }
     }
 
     private Reply Answer(Request request)

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Zentaro.Sandbox;
 
 /// <summary>One HTTP request, however it travelled. Its fields are read alike from the query, a form or a JSON object.</summary>
-public sealed class Request(string method, Uri address, byte[]? body = null, string? contentType = null, string? authorization = null)
+public sealed class Request(
+    string method, Uri address, ReadOnlyMemory<byte> body = default, string? contentType = null, string? authorization = null)
 {
     private const string Bearer = "Bearer ";
 
@@ -13,7 +14,15 @@ public sealed class Request(string method, Uri address, byte[]? body = null, str
 
     public string? Token => authorization?.StartsWith(Bearer, StringComparison.Ordinal) == true ? authorization[Bearer.Length..] : null;
 
-    private RequestFields Fields => field ??= new RequestFields(address.Query, body ?? [], contentType);
+    private RequestFields Fields
+    {
+        get
+        {
+            if (field is null)
+                (field, body) = (new RequestFields(address.Query, body, contentType), default);
+            return field;
+        }
+    }
 
     /// <summary>Empty when the field is absent or null.</summary>
     public string this[string name] => Optional(name) ?? "";
@@ -24,6 +33,9 @@ public sealed class Request(string method, Uri address, byte[]? body = null, str
     public long? Number(string name) => long.TryParse(this[name], NumberStyles.None, CultureInfo.InvariantCulture, out long n) ? n : null;
 
     public byte[]? File(string name) => Fields.Files.GetValueOrDefault(name);
+
+    /// <summary>Decodes the fields now, and lets go of the body: they hold all of it that is used.</summary>
+    internal void Decode() => _ = Fields;
 
     internal void Bind(string name, string value) => Fields.Texts[name] = value;
 }

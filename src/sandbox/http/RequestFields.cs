@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.WebUtilities;
@@ -8,7 +10,7 @@ namespace Zentaro.Sandbox;
 /// <summary>The decoded query and body of a request. A body that cannot be read gives no fields.</summary>
 internal sealed class RequestFields
 {
-    public RequestFields(string query, byte[] body, string? contentType)
+    public RequestFields(string query, ReadOnlyMemory<byte> body, string? contentType)
     {
         ReadPairs(query);
         if (!MediaTypeHeaderValue.TryParse(contentType, out var type))
@@ -16,11 +18,11 @@ internal sealed class RequestFields
         try
         {
             if (type.MediaType == "application/json")
-                ReadJson(body);
+                ReadJson(body.Span);
             else if (type.MediaType == "multipart/form-data")
-                ReadParts(new MultipartReader(type.Boundary.ToString(), new MemoryStream(body))).GetAwaiter().GetResult();
+                ReadParts(new MultipartReader(type.Boundary.ToString(), PipeReader.Create(new ReadOnlySequence<byte>(body)).AsStream())).GetAwaiter().GetResult();
             else
-                ReadPairs(Encoding.UTF8.GetString(body));
+                ReadPairs(Encoding.UTF8.GetString(body.Span));
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or InvalidDataException
             or ArgumentException or NotSupportedException)
@@ -40,11 +42,41 @@ internal sealed class RequestFields
             Texts[name] = value.ToString();
     }
 
-    private void ReadJson(byte[] body)
+    // Token by token: a parsed document would take a buffer as large as the body, from a pool that keeps it.
+    private void ReadJson(ReadOnlySpan<byte> body)
     {
-        using var document = JsonDocument.Parse(body);
-        foreach (var member in document.RootElement.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
-            Texts[member.Name] = member.Value.ToString();
+        var reader = new Utf8JsonReader(body);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new InvalidDataException("The body is not a JSON object.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            reader.Read();
+            if (TextOf(ref reader, body) is { } value)
+                Texts[name] = value;
+        }
+        // Only white space may follow the object.
+        while (reader.Read())
+        {
+        }
+    }
+
+    /// <summary>A value as its own text, but a string unescaped, and null for null.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader, ReadOnlySpan<byte> body)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Null:
+                return null;
+            case JsonTokenType.String:
+                return reader.GetString();
+            case JsonTokenType.True or JsonTokenType.False:
+                return reader.GetBoolean().ToString();
+            default:
+                int start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                return Encoding.UTF8.GetString(body[start..(int)reader.BytesConsumed]);
+        }
     }
 
     // The parts are already in memory, so none of these waits.
