@@ -56,6 +56,12 @@ public sealed class LinkEndedByServerTests : AppTest
         Phone.Wait(0.5);
         Assert.Equal(FreshToken, Phone.Sockets.Latest.Handshake.Query["accessToken"]);
         Assert.Equal(["joinRoom"], Phone.Sockets.Requests.Select(request => request.Name));
+
+        // Once the match has begun, a later end by the server is the token's age again, not a second refusal of a fresh one.
+        Phone.HearTable(Asha.OnTurn(), Meera);
+        EndLink(isReconnectRefused: false);
+        Phone.WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A second token refresh");
+        Assert.False(Phone.Shows("Play online"));
     }
 
     [Fact]

@@ -48,6 +48,9 @@ public sealed partial class SocketController
         if (!socketResponse.TryDequeue(out var response))
             return;
         string data = response.data;
+        // The table speaks again: a later refusal is a token's age once more, whether this was a return or the first connection.
+        if (response.eventType == SocketEvetns.PLAY_GAME)
+            hasRenewedToken = false;
         switch (response.eventType)
         {
             case SocketEvetns.CONNECT:
@@ -129,7 +132,6 @@ public sealed partial class SocketController
     {
         bool isInPlay = Board.isBoardInitialised;
         socketState = isInPlay ? SocketState.Game_Running : SocketState.WaitingForOpponent;
-        hasRenewedToken = false;
         Screens.DestroyOldScreen(InGameScreens.SocketMessage);
         bool isTurnKept = false;
         try
