@@ -59,6 +59,24 @@ public sealed class LinkEndedByServerTests : AppTest
     }
 
     [Fact]
+    public void A_link_ended_later_in_a_match_that_began_with_a_fresh_token_is_tried_again_with_another()
+    {
+        Phone.StartAtHome().Sockets.Refuses = true;
+        var refresh = Phone.Http.Hold("/token/refresh");
+        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
+        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        Phone.Wait(0.5).HearTable(Asha.OnTurn(), Meera);
+
+        Phone.Sockets.Latest.Cut(isByServer: true);
+
+        Phone.WaitUntil(() => refresh.Count == 1, seconds: 2, what: "Another token refresh");
+        refresh.Dequeue()(ScriptedHttp.Ok("""{"status":true,"accessToken":"access-9"}"""));
+        Phone.Wait(1.2);
+        Assert.Equal("access-9", Phone.Sockets.Latest.Handshake.Query["accessToken"]);
+        Assert.Equal("userReconnect", Phone.Sockets.Requests[^1].Name);
+    }
+
+    [Fact]
     public void A_fresh_token_refused_too_leads_to_the_menu_whose_refresh_keeps_a_session_that_holds()
     {
         Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);

@@ -5,7 +5,9 @@ public sealed partial class SocketController
 {
     private Routine? sessionCheck;
 
-    /// <summary>A fresh token has been tried since the match was last back, so a second refusal is not the token's age.</summary>
+    /// <summary>
+    /// A fresh token has been tried since the server last said how the match stands, so a second refusal is not the token's age.
+    /// </summary>
     private bool hasRenewedToken;
 
     /// <summary>

@@ -48,6 +48,10 @@ public sealed partial class SocketController
         if (!socketResponse.TryDequeue(out var response))
             return;
         string data = response.data;
+
+        // The server has said how the match stands on this link: the token that opened it held, however the link began.
+        if (response.eventType == SocketEvetns.PLAY_GAME)
+            hasRenewedToken = false;
         switch (response.eventType)
         {
             case SocketEvetns.CONNECT:
@@ -129,7 +133,6 @@ public sealed partial class SocketController
     {
         bool isInPlay = Board.isBoardInitialised;
         socketState = isInPlay ? SocketState.Game_Running : SocketState.WaitingForOpponent;
-        hasRenewedToken = false;
         Screens.DestroyOldScreen(InGameScreens.SocketMessage);
         bool isTurnKept = false;
         try
