@@ -1,3 +1,4 @@
+using Zentaro.Platform.Net;
 using Zentaro.Match;
 using static Zentaro.Rig.ScriptedMatch;
 
@@ -47,11 +48,7 @@ public sealed class LinkEndedByServerTests : AppTest
     [Fact]
     public void A_first_connection_refused_while_the_session_holds_joins_with_a_fresh_token()
     {
-        Phone.StartAtHome().Sockets.Refuses = true;
-        var refresh = Phone.Http.Hold("/token/refresh");
-
-        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
-        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        JoinAfterARefusal();
 
         Phone.Wait(0.5);
         Assert.Equal(FreshToken, Phone.Sockets.Latest.Handshake.Query["accessToken"]);
@@ -61,10 +58,7 @@ public sealed class LinkEndedByServerTests : AppTest
     [Fact]
     public void A_link_ended_later_in_a_match_that_began_with_a_fresh_token_is_tried_again_with_another()
     {
-        Phone.StartAtHome().Sockets.Refuses = true;
-        var refresh = Phone.Http.Hold("/token/refresh");
-        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
-        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        var refresh = JoinAfterARefusal();
         Phone.Wait(0.5).HearTable(Asha.OnTurn(), Meera);
 
         Phone.Sockets.Latest.Cut(isByServer: true);
@@ -103,6 +97,17 @@ public sealed class LinkEndedByServerTests : AppTest
 
         Assert.Equal(links, Phone.Wait(5).Sockets.Links.Count);
         Assert.Equal(SocketState.NULL, Phone.Socket.socketState);
+    }
+
+    /// <summary>Joins a table whose first connection the server refused, with the fresh token that the refresh gave.</summary>
+    /// <returns>Where further refreshes wait to be answered.</returns>
+    private Queue<Action<WebResponse>> JoinAfterARefusal()
+    {
+        Phone.StartAtHome().Sockets.Refuses = true;
+        var refresh = Phone.Http.Hold("/token/refresh");
+        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
+        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        return refresh;
     }
 
     /// <summary>Either the server's own DISCONNECT, or a lost link whose new connections the server refuses.</summary>
