@@ -85,6 +85,20 @@ public sealed class LinkEndedByServerTests : AppTest
     }
 
     [Fact]
+    public void A_session_that_cannot_be_checked_keeps_the_match_and_its_link_is_tried_again()
+    {
+        Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);
+        Phone.Http.Answer("/token/refresh", WebResponse.Failure("Cannot connect to destination host"));
+
+        EndLink(isReconnectRefused: false);
+
+        Phone.Wait(1.5);
+        Assert.Equal("userReconnect", Phone.Sockets.Requests[^1].Name);
+        Phone.HearTable(Asha, Meera.OnTurn());
+        Assert.Equal(SocketState.Game_Running, Phone.Socket.socketState);
+    }
+
+    [Fact]
     public void A_match_that_stops_while_the_session_is_checked_opens_no_new_link()
     {
         Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);

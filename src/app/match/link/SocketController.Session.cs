@@ -22,9 +22,10 @@ public sealed partial class SocketController
         sessionCheck = Run(CheckSession);
     }
 
+    /// <summary>A server that cannot be asked says nothing of the session: the link is tried again, once, with the token at hand.</summary>
     private async Step CheckSession()
     {
-        if (hasRenewedToken || !await WebServices.RefreshAccessToken())
+        if (hasRenewedToken || await WebServices.RenewAccessToken() == TokenRenewal.Refused)
         {
             LeaveForMenu();
             return;
