@@ -116,6 +116,19 @@ public sealed class LinkDownTests : BoardTest
         Assert.Equal(12, Positions(0)[0]);
     }
 
+    [Fact]
+    public void A_table_left_before_the_server_has_said_how_it_stands_is_left_on_the_new_link()
+    {
+        Phone.HearTable(Mine.OnTurn(), Meera).Wait(1);
+        CutOff();
+        Phone.Wait(0.5);
+        Reconnect();
+
+        Phone.Tap("back").Tap("Yes").Wait(2.5);
+
+        Assert.Contains("leftFromTable", SentSinceReturn);
+    }
+
     /// <summary>Breaks the link, and keeps the network away until <see cref="Reconnect"/>.</summary>
     private void CutOff()
     {

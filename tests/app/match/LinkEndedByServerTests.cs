@@ -1,3 +1,4 @@
+using Zentaro.Platform.Net;
 using Zentaro.Match;
 using static Zentaro.Rig.ScriptedMatch;
 
@@ -47,21 +48,26 @@ public sealed class LinkEndedByServerTests : AppTest
     [Fact]
     public void A_first_connection_refused_while_the_session_holds_joins_with_a_fresh_token()
     {
-        Phone.StartAtHome().Sockets.Refuses = true;
-        var refresh = Phone.Http.Hold("/token/refresh");
-
-        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
-        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        JoinAfterARefusal();
 
         Phone.Wait(0.5);
         Assert.Equal(FreshToken, Phone.Sockets.Latest.Handshake.Query["accessToken"]);
         Assert.Equal(["joinRoom"], Phone.Sockets.Requests.Select(request => request.Name));
+    }
 
-        // Once the match has begun, a later end by the server is the token's age again, not a second refusal of a fresh one.
-        Phone.HearTable(Asha.OnTurn(), Meera);
-        EndLink(isReconnectRefused: false);
-        Phone.WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A second token refresh");
-        Assert.False(Phone.Shows("Play online"));
+    [Fact]
+    public void A_link_ended_later_in_a_match_that_began_with_a_fresh_token_is_tried_again_with_another()
+    {
+        var refresh = JoinAfterARefusal();
+        Phone.Wait(0.5).HearTable(Asha.OnTurn(), Meera);
+
+        Phone.Sockets.Latest.Cut(isByServer: true);
+
+        Phone.WaitUntil(() => refresh.Count == 1, seconds: 2, what: "Another token refresh");
+        refresh.Dequeue()(ScriptedHttp.Ok("""{"status":true,"accessToken":"access-9"}"""));
+        Phone.Wait(1.2);
+        Assert.Equal("access-9", Phone.Sockets.Latest.Handshake.Query["accessToken"]);
+        Assert.Equal("userReconnect", Phone.Sockets.Requests[^1].Name);
     }
 
     [Fact]
@@ -79,6 +85,20 @@ public sealed class LinkEndedByServerTests : AppTest
     }
 
     [Fact]
+    public void A_session_that_cannot_be_checked_keeps_the_match_and_its_link_is_tried_again()
+    {
+        Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);
+        Phone.Http.Answer("/token/refresh", WebResponse.Failure("Cannot connect to destination host"));
+
+        EndLink(isReconnectRefused: false);
+
+        Phone.Wait(1.5);
+        Assert.Equal("userReconnect", Phone.Sockets.Requests[^1].Name);
+        Phone.HearTable(Asha, Meera.OnTurn());
+        Assert.Equal(SocketState.Game_Running, Phone.Socket.socketState);
+    }
+
+    [Fact]
     public void A_match_that_stops_while_the_session_is_checked_opens_no_new_link()
     {
         Phone.StartAtHome().JoinTable().HearTable(Asha.OnTurn(), Meera);
@@ -91,6 +111,17 @@ public sealed class LinkEndedByServerTests : AppTest
 
         Assert.Equal(links, Phone.Wait(5).Sockets.Links.Count);
         Assert.Equal(SocketState.NULL, Phone.Socket.socketState);
+    }
+
+    /// <summary>Joins a table whose first connection the server refused, with the fresh token that the refresh gave.</summary>
+    /// <returns>Where further refreshes wait to be answered.</returns>
+    private Queue<Action<WebResponse>> JoinAfterARefusal()
+    {
+        Phone.StartAtHome().Sockets.Refuses = true;
+        var refresh = Phone.Http.Hold("/token/refresh");
+        Phone.JoinTable().WaitUntil(() => refresh.Count == 1, seconds: 2, what: "A token refresh").Sockets.Refuses = false;
+        refresh.Dequeue()(ScriptedHttp.Ok($$"""{"status":true,"accessToken":"{{FreshToken}}"}"""));
+        return refresh;
     }
 
     /// <summary>Either the server's own DISCONNECT, or a lost link whose new connections the server refuses.</summary>

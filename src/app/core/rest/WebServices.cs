@@ -81,23 +81,30 @@ public sealed class WebServices : GameBehaviour
     }
 
     /// <summary>True once the refresh token has bought a new access token; false when the session has ended, or no answer came.</summary>
-    internal static async Step<bool> RefreshAccessToken()
+    internal static async Step<bool> RefreshAccessToken() => await RenewAccessToken() == TokenRenewal.Renewed;
+
+    /// <summary>The token refresh, which also tells a session that has ended from a server that could not be asked.</summary>
+    internal static async Step<TokenRenewal> RenewAccessToken()
     {
         string refreshToken = Player.refreshToken;
         if (refreshToken == "")
-            return false;
+            return TokenRenewal.Refused;
         var reply = await WebRequest.Post(GameConstant.BASE_URL + "/token/refresh", new WebForm { { "refreshToken", refreshToken } })
             .Send();
 
         // A logout while the answer was under way must not be undone by it.
-        if (reply.Failed || Player.refreshToken != refreshToken || JsonTree.TryParse(reply.Text) is not { } answer
+        if (Player.refreshToken != refreshToken)
+            return TokenRenewal.Refused;
+        if (reply is { Failed: true, Bytes: [] })
+            return TokenRenewal.Unanswered;
+        if (reply.Failed || JsonTree.TryParse(reply.Text) is not { } answer
             || answer.Optional("status") is not { IsTrue: true } || answer.Optional("accessToken") is not { IsNull: false } token)
         {
-            return false;
+            return TokenRenewal.Refused;
         }
         Player.accessToken = token.Text;
         Game.SetPlayerPersonalDetails(Player);
-        return true;
+        return TokenRenewal.Renewed;
     }
 
     private void SendRequestToServer(APIRequests request)
@@ -143,4 +150,12 @@ public sealed class WebServices : GameBehaviour
         }
         Report(request, reply.Failed ? "" : reply.Text, reply.Error);
     }
+}
+
+/// <summary>How a token refresh ended. <see cref="Unanswered"/>: no answer came, so nothing is known of the session.</summary>
+internal enum TokenRenewal
+{
+    Renewed,
+    Refused,
+    Unanswered,
 }

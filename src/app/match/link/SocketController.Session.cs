@@ -5,7 +5,9 @@ public sealed partial class SocketController
 {
     private Routine? sessionCheck;
 
-    /// <summary>A fresh token has been tried since the table last spoke, so a second refusal is not the token's age.</summary>
+    /// <summary>
+    /// A fresh token has been tried since the server last said how the match stands, so a second refusal is not the token's age.
+    /// </summary>
     private bool hasRenewedToken;
 
     /// <summary>
@@ -20,9 +22,10 @@ public sealed partial class SocketController
         sessionCheck = Run(CheckSession);
     }
 
+    /// <summary>A server that cannot be asked says nothing of the session: the link is tried again, once, with the token at hand.</summary>
     private async Step CheckSession()
     {
-        if (hasRenewedToken || !await WebServices.RefreshAccessToken())
+        if (hasRenewedToken || await WebServices.RenewAccessToken() == TokenRenewal.Refused)
         {
             LeaveForMenu();
             return;

@@ -48,7 +48,8 @@ public sealed partial class SocketController
         if (!socketResponse.TryDequeue(out var response))
             return;
         string data = response.data;
-        // The table speaks again: a later refusal is a token's age once more, whether this was a return or the first connection.
+
+        // The server has said how the match stands on this link: the token that opened it held, however the link began.
         if (response.eventType == SocketEvetns.PLAY_GAME)
             hasRenewedToken = false;
         switch (response.eventType)

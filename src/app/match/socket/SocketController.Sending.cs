@@ -12,6 +12,7 @@ public sealed partial class SocketController
     private const string MoveRequest = "moveToken";
     private const string RoomRequest = "getPrivateRoomDetails";
     private const string NewRoomRequest = "createPrivateRoom";
+    private const string LeaveRequest = "leftFromTable";
 
     /// <summary>What a connection says for itself. Each new one says it again, so nothing of it is kept for the next.</summary>
     private static readonly HashSet<string> OfTheConnection = [Introduction, "userReconnect", "ping"];
@@ -46,7 +47,7 @@ public sealed partial class SocketController
         Queue("sendMessage", new SendMessageData(from: Player.userId, to: receiverId, title, desc, TABLE_ID, Player.userId, PLAYER_TYPE));
     }
 
-    public void LeaveTable() => socketRequest.Add(new SocketRequest("leftFromTable", plainDataToBeSend: ""));
+    public void LeaveTable() => socketRequest.Add(new SocketRequest(LeaveRequest, plainDataToBeSend: ""));
 
     public void GetRoomDetails(string tableId) => Queue(RoomRequest, new { tableId });
 
@@ -87,13 +88,14 @@ public sealed partial class SocketController
 
     /// <summary>
     /// Every event leaves through here. While the link is down, or the server has yet to say how the match stands, what is sent waits,
-    /// and goes once the match is back; the connection's own events are made anew by the next one, and go no further.
+    /// and goes once the match is back; the connection's own events are made anew by the next one, and go no further. A player who
+    /// leaves the table waits for nothing of the match.
     /// </summary>
     private void Emit(SocketRequest request)
     {
         string name = request.emitEvent;
         bool isOwn = OfTheConnection.Contains(name);
-        if (socketManager is not { IsOpen: true } link || (IsRegainingPlay && !isOwn))
+        if (socketManager is not { IsOpen: true } link || (IsRegainingPlay && !isOwn && name != LeaveRequest))
         {
             if (!isOwn)
                 held.Add(request);
