@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Zentaro.Desktop;
 using Zentaro.Sandbox;
@@ -55,6 +56,17 @@ public sealed class LocalSandboxTests : IDisposable
         int port = ((IPEndPoint)squatter.LocalEndPoint!).Port;
         Assert.Contains("--sandbox-port", Assert.Throws<LaunchException>(() => Open(port)).Message);
         await hangUp;
+    }
+
+    /// <summary>Bodies of megabytes through the sandbox would otherwise leave the game's process hundreds of megabytes larger.</summary>
+    [Fact]
+    public void The_game_runs_its_sandbox_with_a_collector_that_conserves_memory_and_stays_concurrent()
+    {
+        string path = Path.ChangeExtension(typeof(LocalSandbox).Assembly.Location, ".runtimeconfig.json");
+        var settings = JsonNode.Parse(File.ReadAllText(path))!["runtimeOptions"]!["configProperties"]!;
+
+        Assert.Equal(7, (int?)settings["System.GC.ConserveMemory"]);
+        Assert.Null(settings["System.GC.Concurrent"]);
     }
 
     private LocalSandbox Open(int port) => new(port, data.Path, DepositRoute.Gateway, terminal);
