@@ -1,6 +1,5 @@
 using System.Data.Common;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 
@@ -62,17 +61,13 @@ public sealed class KnockOutTests : TableTest
         if (path == "UnRegistration")
             client.Post("/tournamentRegistration", new { tournamentId });
         var before = (client.Balance, Entries(client, tournamentId));
-        // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
-        var database = World.Sandbox.Server.Database;
-        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        database.Run(FormattableStringFactory.Create(
-            $"CREATE TRIGGER doom AFTER {staking} ON stakes BEGIN INSERT INTO doomed VALUES (-1); END"));
+        var fault = World.Sandbox.Server.Database.Fail($"{staking} ON stakes");
 
         var thrown = Assert.ThrowsAny<DbException>(() => client.Post("/tournament" + path, new { tournamentId }));
         Assert.Contains("FOREIGN KEY", thrown.Message);
         Assert.Equal(before, (client.Balance, Entries(client, tournamentId)));
 
-        database.Run($"DROP TRIGGER doom");
+        fault.Dispose();
         Assert.Equal(1, client.Post("/tournament" + path, new { tournamentId })["success"].Int);
         Assert.Equal(path == "Registration" ? (990, (1, true)) : (1000, (0, false)), (client.Balance, Entries(client, tournamentId)));
     }
@@ -85,13 +80,11 @@ public sealed class KnockOutTests : TableTest
         var client = NewEntrants(1)[0];
         var first = Listed(client).Select(row => row["tournamentId"].Text).ToList();
         Skip(minutes: 5);
-        var database = World.Sandbox.Server.Database;
-        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        database.Run($"CREATE TRIGGER doom AFTER INSERT ON matches BEGIN INSERT INTO doomed VALUES (-1); END");
+        var fault = World.Sandbox.Server.Database.Fail("INSERT ON matches");
 
         Assert.ThrowsAny<DbException>(() => Listed(client));
 
-        database.Run($"DROP TRIGGER doom");
+        fault.Dispose();
         var ids = Listed(client).Select(row => row["tournamentId"].Text).ToList();
         Assert.Equal(ids.Distinct(), ids);
         Assert.True(ids.Count > first.Count, "a new tournament is listed once the listing can be stored");
