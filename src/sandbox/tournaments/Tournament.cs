@@ -4,7 +4,7 @@ using Zentaro.Sandbox.Tables;
 namespace Zentaro.Sandbox.Tournaments;
 
 /// <summary>One knock-out, from its registration to its champion.</summary>
-internal sealed class Tournament(long id, Format format, DateTimeOffset start, Hall hall, Random random)
+internal sealed class Tournament(long id, Format format, DateTimeOffset start, SandboxServer server, Hall hall)
 {
     // The app has these two built in, and shows its buttons by them.
     public static readonly TimeSpan RegistrationClosesBefore = TimeSpan.FromSeconds(600);
@@ -93,7 +93,11 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         foreach (var fixture in fixtures.Where(fixture => !fixture.HasBegun))
         {
             if (now >= RoundStart + TimeToJoin || fixture.Entrants.All(entrant => entrant.IsPresent))
-                Begin(fixture);
+            {
+                // Its table is tried again for as long as the disk stays full, with whoever is there by then.
+                fixture.HasBegun = true;
+                server.Schedule.Insist(() => Begin(fixture));
+            }
         }
         if (!fixtures.TrueForAll(fixture => fixture.IsDecided))
             return;
@@ -111,13 +115,12 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         while (entrants.Count(entrant => !entrant.IsOut) < places)
             entrants.Add(new Entrant(Player.Computer(entrants.Count - People + 1), firstRound: Round));
         Entrant[] drawn = [.. entrants.Where(entrant => !entrant.IsOut)];
-        random.Shuffle(drawn);
+        server.Random.Shuffle(drawn);
         fixtures = [.. drawn.Chunk(format.TableSize).Select(table => new Fixture(table))];
     }
 
     private void Begin(Fixture fixture)
     {
-        fixture.HasBegun = true;
         var present = fixture.Entrants.Where(entrant => entrant.IsPresent).ToList();
         if (present is [var alone])
         {
@@ -128,7 +131,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         else if (present.TrueForAll(entrant => entrant.Player.IsComputer))
         {
             // Computers all play alike, so a game that nobody would see comes to the same as drawing lots.
-            fixture.Decide(present.Count == 0 ? null : present[random.Next(present.Count)].Player);
+            fixture.Decide(present.Count == 0 ? null : present[server.Random.Next(present.Count)].Player);
         }
         else
         {
@@ -136,18 +139,22 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         }
     }
 
-    // The app lays out a full table, so the absent keep their seats and are shown as having left.
-    private void OpenTable(Fixture fixture)
+    // The app lays out a full table, so the absent keep their seats and are shown as having left. The table goes with its id, which
+    // is given only once it has been stored; nobody hears of it before then.
+    private void OpenTable(Fixture fixture) => server.Database.Atomically(() =>
     {
         Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
         var table = hall.OpenFree(Room, format.IsQuick, seats, won => fixture.Decide(won.Winner));
+        server.Database.OnUndo(() => hall.Withdraw(table));
         foreach (var entrant in fixture.Entrants)
         {
             if (!entrant.IsPresent)
                 table.Leave(entrant.Player.Id);
+            var waiting = entrant.Waiting;
             entrant.Waiting = null;
+            server.Database.OnUndo(() => entrant.Waiting = waiting);
         }
-    }
+    });
 
     private void CallOutTheWait(DateTimeOffset now)
     {

@@ -115,6 +115,24 @@ public sealed class KnockOutTests : TableTest
         Assert.Equal(champion.Player.Name, history[^1]["name"].Text);
     }
 
+    [Theory]
+    [InlineData(FailsAt.Statement), InlineData(FailsAt.Commit)]
+    public void Tables_that_cannot_be_stored_when_the_round_starts_open_once_they_can_be(FailsAt at)
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        var fault = World.Sandbox.Server.Database.Fail("INSERT ON matches", at);
+
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        for (int table = 0; table < 2; table++)
+            Assert.ThrowsAny<DbException>(() => World.Wait(1));
+        Assert.Empty(World.Sandbox.Server.Games.Tables);
+        fault.Dispose();
+
+        Assert.All(clients, client => AwaitTable(client, seconds: 6));
+        Assert.Equal(2, World.Sandbox.Server.Games.Tables.Count);
+    }
+
     [Fact]
     public void The_absent_lose_and_a_computer_takes_the_place_of_a_table_that_stayed_empty()
     {
