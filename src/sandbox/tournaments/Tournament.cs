@@ -108,7 +108,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
             (Round, RoundStart, fixtures) = (Round + 1, now + BetweenRounds, []);
     }
 
-    // Computers take the places that nobody registered for, and those of tables at which nobody turned up.
+    // Computers take the places that nobody registered for.
     private void Draw()
     {
         int places = format.Places / (int)Math.Pow(format.TableSize, Round - 1);
@@ -130,8 +130,10 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
         }
         else if (present.TrueForAll(entrant => entrant.Player.IsComputer))
         {
-            // Computers all play alike, so a game that nobody would see comes to the same as drawing lots.
-            fixture.Decide(present.Count == 0 ? null : present[server.Random.Next(present.Count)].Player);
+            // Computers all play alike, so a game that nobody would see comes to the same as drawing lots. A table that nobody came
+            // to is drawn among all of its entrants, so that each has a winner: a final too, and no later round has a stranger in it.
+            IReadOnlyList<Entrant> drawn = present.Count > 0 ? present : fixture.Entrants;
+            fixture.Decide(drawn[server.Random.Next(drawn.Count)].Player);
         }
         else
         {

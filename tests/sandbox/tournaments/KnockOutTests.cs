@@ -134,7 +134,7 @@ public sealed class KnockOutTests : TableTest
     }
 
     [Fact]
-    public void The_absent_lose_and_a_computer_takes_the_place_of_a_table_that_stayed_empty()
+    public void The_absent_lose_and_a_table_that_nobody_came_to_is_drawn_among_its_entrants()
     {
         var clients = NewEntrants(4);
         string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
@@ -145,9 +145,30 @@ public sealed class KnockOutTests : TableTest
         World.Wait(2);
 
         Assert.Equal(0, clients[0].Last("startRoundWaiting").Int);
-        Assert.Equal(["2 Win", "1 Loss", "1 Loss", "1 Loss"], clients.Select(Standing));
+        Assert.Equal(["2 Win", "1 Loss", "1 Loss", "2 Win"], [Standing(clients[0]), .. clients[1..].Select(Standing).Order()]);
         clients[0].Send("joinTournament", new { tournamentId });
-        Assert.Contains(AwaitTable(clients[0], seconds: 46).Seats, seat => seat.Player.Name == "Computer 1");
+        while (!HasEnded(Row(clients[0], tournamentId)))
+            Skip(minutes: 1);
+        Assert.Equal(["3 Win", "1 Loss", "1 Loss", "2 Loss"], [Standing(clients[0]), .. clients[1..].Select(Standing).Order()]);
+    }
+
+    [Fact]
+    public void A_final_that_nobody_comes_to_is_drawn_between_its_finalists()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        foreach (var table in clients.Select(client => AwaitTable(client)).Distinct().ToList())
+            Array.Find(clients, client => client.Id == table.Seats[0].Player.Id)!.Send("leftFromTable", "");
+
+        while (!HasEnded(Row(clients[0], tournamentId)))
+            Skip(minutes: 1);
+
+        var champion = Assert.Single(clients, client => Standing(client) == "3 Win");
+        Assert.Equal(2, clients.Count(client => Standing(client) == "1 Loss"));
+        Assert.Equal((990 + 36, 4000 - 4), (champion.Balance, clients.Sum(client => client.Balance)));
+        var history = champion.Post("/getWinLossTourHistory", new { tournamentId })["response"].Items;
+        Assert.Equal(champion.Player.Name, history[^1]["name"].Text);
     }
 
     [Fact]
@@ -168,7 +189,7 @@ public sealed class KnockOutTests : TableTest
     public void Rounds_decided_by_lots_are_listed_as_played_and_the_ended_tournament_keeps_its_start(
         string title, int absent, int[] drawn)
     {
-        // Three absent entrants leave two of them at one table, which nobody wins: a computer fills that place in round 2.
+        // In the Quick Cup every place is taken, and nobody comes to any table.
         var clients = NewEntrants(absent + 1);
         string tournamentId = IdOf(clients[0], title);
         var listed = Listed(clients[0]).Single(row => row["tournamentId"].Text == tournamentId);
@@ -183,7 +204,8 @@ public sealed class KnockOutTests : TableTest
             .GroupBy(row => row["round"].Int, row => row["name"].Text).ToList();
         Assert.Equal([.. Enumerable.Range(1, drawn.Length)], rounds.Select(round => round.Key));
         Assert.Equal(drawn, rounds.Select(round => round.Count()));
-        Assert.Contains(rounds[^1].Single(), rounds[^2]);
+        // The app heads each later round as the winners of the one before.
+        Assert.All(rounds.Skip(1).Zip(rounds), pair => Assert.Subset(pair.Second.ToHashSet(), pair.First.ToHashSet()));
     }
 
     [Fact]
@@ -225,6 +247,9 @@ public sealed class KnockOutTests : TableTest
         Assert.True(HasEnded(Listed(client).Single(row => row["tournamentId"].Text == tournamentId)));
         Assert.Equal(1, client.Post("/getWinLossTourHistory", new { tournamentId })["success"].Int);
     }
+
+    private static JsonTree Row(TableClient client, string tournamentId) =>
+        Listed(client).Single(row => row["tournamentId"].Text == tournamentId);
 
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
 
