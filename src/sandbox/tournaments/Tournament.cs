@@ -17,6 +17,9 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
     private List<Fixture> fixtures = [];
     private DateTimeOffset lastCall;
 
+    /// <summary>Set once someone is through to the next round, and never moved after that, since they may have been told it.</summary>
+    private DateTimeOffset? nextRoundStart;
+
     public long Id => id;
 
     public Format Format => format;
@@ -60,12 +63,12 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
 
     /// <summary>
     /// The round to show a player, and its start, which the app counts down to. Someone who is through while other tables still
-    /// play is given the earliest that their next round can start, so following the countdown never makes them late. Once it has
-    /// ended, nothing is counted down, and a tournament shows when it began.
+    /// play is given the start of their next round, which is kept: following the countdown never makes them late, nor shows the
+    /// tournament as ended before they are out. Once it has ended, nothing is counted down, and a tournament shows when it began.
     /// </summary>
-    public (int Round, DateTimeOffset Start) NextFor(string playerId, DateTimeOffset now) =>
+    public (int Round, DateTimeOffset Start) NextFor(string playerId) =>
         EndedAt is not null ? (Round, Start)
-        : EntrantOf(playerId)?.Round > Round ? (Round + 1, now + BetweenRounds)
+        : EntrantOf(playerId)?.Round > Round && nextRoundStart is { } next ? (Round + 1, next)
         : (Round, RoundStart);
 
     /// <summary>Someone who comes early waits for their table.</summary>
@@ -99,13 +102,36 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
                 server.Schedule.Insist(() => Begin(fixture));
             }
         }
+        SetNextRoundStart(now);
         if (!fixtures.TrueForAll(fixture => fixture.IsDecided))
             return;
 
         if (fixtures.Count == 1)
             (Champion, EndedAt) = (entrants.Find(entrant => !entrant.IsOut)?.Player, now);
         else
-            (Round, RoundStart, fixtures) = (Round + 1, now + BetweenRounds, []);
+            (Round, RoundStart, fixtures, nextRoundStart) = (Round + 1, nextRoundStart!.Value, [], null);
+    }
+
+    /// <summary>
+    /// As soon as a table is decided, the next round is set for when every other table of this one must have ended, and for the time
+    /// that it takes to come back from a result.
+    /// </summary>
+    private void SetNextRoundStart(DateTimeOffset now)
+    {
+        if (nextRoundStart is not null || fixtures.Count == 1 || !fixtures.Exists(fixture => fixture.IsDecided))
+            return;
+        var lastEnd = fixtures.Where(fixture => !fixture.IsDecided).Select(fixture => fixture.Table?.EndsBy ?? LatestEnd)
+            .Append(now).Max();
+        nextRoundStart = lastEnd + BetweenRounds;
+    }
+
+    /// <summary>A table plays for its time at most, and the last to open does so when the round's entry closes.</summary>
+    private DateTimeOffset LatestEnd => RoundStart + TimeToJoin + format.TableTime;
+
+    private void Decide(Fixture fixture, Table table)
+    {
+        fixture.Decide(table.Winner);
+        SetNextRoundStart(table.EndedAt!.Value);
     }
 
     // Computers take the places that nobody registered for.
@@ -146,8 +172,14 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
     private void OpenTable(Fixture fixture) => server.Database.Atomically(() =>
     {
         Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
-        var table = hall.OpenFree(Room, format.IsQuick, seats, won => fixture.Decide(won.Winner));
-        server.Database.OnUndo(() => hall.Withdraw(table));
+        var endsBy = Min(server.Clock.GetUtcNow() + format.TableTime, LatestEnd);
+        var table = hall.OpenFree(Room, format.IsQuick, seats, endsBy, won => Decide(fixture, won));
+        fixture.Table = table;
+        server.Database.OnUndo(() =>
+        {
+            fixture.Table = null;
+            hall.Withdraw(table);
+        });
         foreach (var entrant in fixture.Entrants)
         {
             if (!entrant.IsPresent)
@@ -165,8 +197,10 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
         lastCall = now;
         foreach (var entrant in entrants.Where(entrant => entrant.Waiting is not null))
         {
-            var latestStart = NextFor(entrant.Player.Id, now).Start + TimeToJoin;
+            var latestStart = NextFor(entrant.Player.Id).Start + TimeToJoin;
             entrant.Waiting!.Send(WaitingRoom.CountdownEvent, Math.Max(1, (int)(latestStart - now).TotalSeconds));
         }
     }
+
+    private static DateTimeOffset Min(DateTimeOffset one, DateTimeOffset other) => one < other ? one : other;
 }

@@ -2,6 +2,7 @@ using System.Data.Common;
 using System.Globalization;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
+using Zentaro.Sandbox.Tables;
 
 namespace Zentaro.Tests.Sandbox;
 
@@ -104,7 +105,7 @@ public sealed class KnockOutTests : TableTest
         var finalists = Array.FindAll(clients, client => Standing(client) == "2 Win");
         Assert.Equal(2, clients.Count(client => Standing(client) == "1 Loss"));
         Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
-        PlayOut(AwaitTable(finalists[0], seconds: 46), finalists);
+        PlayOut(AwaitTable(finalists[0], seconds: 11 * 60), finalists);
         World.Wait(1);
 
         var champion = Assert.Single(finalists, client => client.Entry["isWin"].IsTrue);
@@ -131,6 +132,43 @@ public sealed class KnockOutTests : TableTest
 
         Assert.All(clients, client => AwaitTable(client, seconds: 6));
         Assert.Equal(2, World.Sandbox.Server.Games.Tables.Count);
+    }
+
+    [Fact]
+    public void Whoever_is_through_while_a_table_plays_on_is_given_a_start_that_holds_and_that_table_ends_in_time_for_it()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        var early = AwaitTable(clients[0]);
+        var late = AwaitTable(Array.Find(clients, client => !IsAt(early, client))!);
+        TableClient At(Table table, int seat) => Array.Find(clients, client => client.Id == table.Seats[seat].Player.Id)!;
+
+        At(early, 0).Send("leftFromTable", "");
+        World.Wait(1);
+        var through = At(early, 1);
+        var start = StartOf(Row(through, tournamentId));
+        Assert.Equal((2, "2 Win"), (Row(through, tournamentId)["currentRound"].Int, Standing(through)));
+        through.Send("joinTournament", new { tournamentId });
+        World.Wait(20);
+        Assert.Equal(start, StartOf(Row(through, tournamentId)));
+        var counts = through.All("startRoundWaiting").TakeLast(10).Select(count => count.Payload.Int).ToList();
+        Assert.Equal([.. Enumerable.Range(counts[^1], 10).Reverse()], counts);
+        Assert.InRange((start.AddSeconds(120) - World.Clock.GetLocalNow().DateTime).TotalSeconds - counts[^1], -1, 1);
+
+        // The table that plays on is cut short in time, and the one ahead goes through, though equals would go to the other.
+        var ahead = At(late, late.Game.FirstMover.Index);
+        late.Place(ahead.Id, 30);
+        World.Clock.Advance(start - World.Clock.GetLocalNow().DateTime - TimeSpan.FromSeconds(2));
+        World.Step();
+        Assert.Equal((ahead.Id, "2 Win"), (late.Winner?.Id, Standing(ahead)));
+        ahead.Send("joinTournament", new { tournamentId });
+        World.Wait(1.5);
+        Assert.DoesNotContain(World.Sandbox.Server.Games.Tables, table => table.EndedAt is null && IsAt(table, through));
+        Assert.Equal(start, StartOf(Row(through, tournamentId)));
+
+        World.Wait(1);
+        Assert.Equivalent(new[] { through.Id, ahead.Id }, World.Sandbox.TableOf(through.Id)!.Seats.Select(seat => seat.Player.Id), strict: true);
     }
 
     [Fact]
@@ -250,6 +288,10 @@ public sealed class KnockOutTests : TableTest
 
     private static JsonTree Row(TableClient client, string tournamentId) =>
         Listed(client).Single(row => row["tournamentId"].Text == tournamentId);
+
+    private static DateTime StartOf(JsonTree row) => DateTime.Parse(Start(row), CultureInfo.InvariantCulture);
+
+    private static bool IsAt(Table table, TableClient client) => table.SideOf(client.Id) is not null;
 
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
 
