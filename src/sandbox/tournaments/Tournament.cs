@@ -17,7 +17,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
     private List<Fixture> fixtures = [];
     private DateTimeOffset lastCall;
 
-    /// <summary>Set once someone is through to the next round, and never moved after that, since they may have been told it.</summary>
+    /// <summary>Set once someone who is through to the next round has been told it, and never moved after that.</summary>
     private DateTimeOffset? nextRoundStart;
 
     public long Id => id;
@@ -63,12 +63,13 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
 
     /// <summary>
     /// The round to show a player, and its start, which the app counts down to. Someone who is through while other tables still
-    /// play is given the start of their next round, which is kept: following the countdown never makes them late, nor shows the
-    /// tournament as ended before they are out. Once it has ended, nothing is counted down, and a tournament shows when it began.
+    /// play is given the start of their next round, which is then kept: following the countdown never makes them late, nor shows
+    /// the tournament as ended before they are out. Once it has ended, nothing is counted down, and a tournament shows when it
+    /// began.
     /// </summary>
-    public (int Round, DateTimeOffset Start) NextFor(string playerId) =>
+    public (int Round, DateTimeOffset Start) NextFor(string playerId, DateTimeOffset now) =>
         EndedAt is not null ? (Round, Start)
-        : EntrantOf(playerId)?.Round > Round && nextRoundStart is { } next ? (Round + 1, next)
+        : EntrantOf(playerId)?.Round > Round && fixtures.Count > 1 ? (Round + 1, NextRoundStart(now))
         : (Round, RoundStart);
 
     /// <summary>Someone who comes early waits for their table.</summary>
@@ -102,37 +103,34 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
                 server.Schedule.Insist(() => Begin(fixture));
             }
         }
-        SetNextRoundStart(now);
         if (!fixtures.TrueForAll(fixture => fixture.IsDecided))
             return;
 
         if (fixtures.Count == 1)
             (Champion, EndedAt) = (entrants.Find(entrant => !entrant.IsOut)?.Player, now);
         else
-            (Round, RoundStart, fixtures, nextRoundStart) = (Round + 1, nextRoundStart!.Value, [], null);
+            (Round, RoundStart, fixtures, nextRoundStart) = (Round + 1, nextRoundStart ?? now + BetweenRounds, [], null);
     }
 
     /// <summary>
-    /// As soon as a table is decided, the next round is set for when every other table of this one must have ended, and for the time
-    /// that it takes to come back from a result.
+    /// Whoever is through hears of the next round's start, and it holds from then on: it allows for the longest that the tables still
+    /// in play may last, and for the time that it takes to come back from a result. Until then, the round follows its last table
+    /// by that time alone.
     /// </summary>
-    private void SetNextRoundStart(DateTimeOffset now)
+    private DateTimeOffset NextRoundStart(DateTimeOffset now)
     {
-        if (nextRoundStart is not null || fixtures.Count == 1 || !fixtures.Exists(fixture => fixture.IsDecided))
-            return;
-        var lastEnd = fixtures.Where(fixture => !fixture.IsDecided).Select(fixture => fixture.Table?.EndsBy ?? LatestEnd)
-            .Append(now).Max();
-        nextRoundStart = lastEnd + BetweenRounds;
+        if (nextRoundStart is null)
+        {
+            nextRoundStart = fixtures.Where(fixture => !fixture.IsDecided).Select(fixture => fixture.Table?.EndsBy ?? LatestEnd)
+                .Append(now).Max() + BetweenRounds;
+            // A reply that is never sent has told nobody.
+            server.Database.OnUndo(() => nextRoundStart = null);
+        }
+        return nextRoundStart.Value;
     }
 
     /// <summary>A table plays for its time at most, and the last to open does so when the round's entry closes.</summary>
     private DateTimeOffset LatestEnd => RoundStart + TimeToJoin + format.TableTime;
-
-    private void Decide(Fixture fixture, Table table)
-    {
-        fixture.Decide(table.Winner);
-        SetNextRoundStart(table.EndedAt!.Value);
-    }
 
     // Computers take the places that nobody registered for.
     private void Draw()
@@ -173,7 +171,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
     {
         Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
         var endsBy = Min(server.Clock.GetUtcNow() + format.TableTime, LatestEnd);
-        var table = hall.OpenFree(Room, format.IsQuick, seats, endsBy, won => Decide(fixture, won));
+        var table = hall.OpenFree(Room, format.IsQuick, seats, endsBy, won => fixture.Decide(won.Winner));
         fixture.Table = table;
         server.Database.OnUndo(() =>
         {
@@ -197,7 +195,7 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, S
         lastCall = now;
         foreach (var entrant in entrants.Where(entrant => entrant.Waiting is not null))
         {
-            var latestStart = NextFor(entrant.Player.Id).Start + TimeToJoin;
+            var latestStart = NextFor(entrant.Player.Id, now).Start + TimeToJoin;
             entrant.Waiting!.Send(WaitingRoom.CountdownEvent, Math.Max(1, (int)(latestStart - now).TotalSeconds));
         }
     }

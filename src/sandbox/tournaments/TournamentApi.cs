@@ -26,7 +26,7 @@ internal sealed class TournamentApi(SandboxServer server, TournamentCalendar cal
 
     private object Row(Tournament tournament, string playerId)
     {
-        var (round, start) = tournament.NextFor(playerId);
+        var (round, start) = tournament.NextFor(playerId, server.Clock.GetUtcNow());
         var format = tournament.Format;
         return new
         {

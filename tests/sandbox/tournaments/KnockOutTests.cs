@@ -105,7 +105,7 @@ public sealed class KnockOutTests : TableTest
         var finalists = Array.FindAll(clients, client => Standing(client) == "2 Win");
         Assert.Equal(2, clients.Count(client => Standing(client) == "1 Loss"));
         Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
-        PlayOut(AwaitTable(finalists[0], seconds: 11 * 60), finalists);
+        PlayOut(AwaitTable(finalists[0], seconds: 46), finalists);
         World.Wait(1);
 
         var champion = Assert.Single(finalists, client => client.Entry["isWin"].IsTrue);
