@@ -1,5 +1,6 @@
 using Zentaro.Platform.Controls;
 using Zentaro.Sandbox;
+using Zentaro.Tests.Sandbox;
 
 namespace Zentaro.Tests.Journeys;
 
@@ -53,6 +54,43 @@ public sealed class TournamentJourney : AppTest
         Phone.Runtime.SetFocused(true);
 
         Phone.See("PLAY", 120).Tap("PLAY").See("Computer ").PlayToResult();
+    }
+
+    [Fact]
+    public void A_player_through_while_the_other_table_plays_is_counted_down_to_the_next_round_and_never_told_it_has_ended()
+    {
+        var asha = Phone.StartSignedIn();
+        var others = Enumerable.Range(0, 3)
+            .Select(i => new TableClient(World, World.Sandbox.SignUp($"Rival {i}", $"980000000{i}"), TableClient.Tournaments).Connect())
+            .ToList();
+        Register(asha);
+        string tournamentId = World.Sandbox.Post("/getTournaments", new { }, others[0].Player.AccessToken)["getData"].Items
+            .First(row => row["tournamentTitle"].Text == Cup)["tournamentId"].Text;
+        others.ForEach(other => other.Post("/tournamentRegistration", new { tournamentId }));
+        World.Clock.Advance(TimeSpan.FromMinutes(11));
+        asha.Runtime.SetFocused(true);
+        asha.See("PLAY", 120).Tap("PLAY");
+        others.ForEach(other => other.Send("joinTournament", new { tournamentId }));
+
+        // Asha's rival leaves at once. The others sit on, and their table plays until its time is up.
+        string ashaId = $"{World.Sandbox.AccountOf(asha.Player.mobileNo).Id}";
+        Assert.True(World.TryWaitUntil(() => World.Sandbox.TableOf(ashaId) is { EndedAt: null }, 10));
+        var table = World.Sandbox.TableOf(ashaId)!;
+        var rival = others.Single(other => table.SideOf(other.Id) is not null);
+        rival.Send("leftFromTable", "");
+        asha.See("You won this round", 10);
+        World.Wait(1);
+        OpenEntered(asha.Back().See("Buddies")).See("Remaining Time : 00:");
+
+        while (!asha.Shows("PLAY"))
+        {
+            World.Wait(1);
+            Assert.False(asha.Shows("Ended"), $"At {World.Clock.GetUtcNow():T}: {string.Join(" | ", asha.Texts)}");
+            foreach (var other in others.Where(other => other != rival && World.Sandbox.TableOf(other.Id) is { EndedAt: not null }))
+                other.Send("joinTournament", new { tournamentId });
+        }
+        asha.Tap("PLAY");
+        Assert.True(World.TryWaitUntil(() => World.Sandbox.TableOf(ashaId) is { EndedAt: null }, 5), "The round begins as PLAY shows.");
     }
 
     private static Phone Register(Phone player) => player.Tap("Tournament").Tap(Cup).Tap("Register").See("Registration Success").Tap("OK");

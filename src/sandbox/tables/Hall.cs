@@ -12,15 +12,16 @@ internal sealed class Hall(TimeProvider clock, Random random, Matches matches)
 
     public IReadOnlyList<Table> Tables => tables;
 
-    /// <summary>A table with no stakes of its own.</summary>
-    public Table OpenFree(Room room, bool quick, IReadOnlyList<Seat> seats, Action<Table> onWon) =>
-        Open(matches.NewId(), room, quick, code: "", seats, onWon);
+    /// <summary>A table with no stakes of its own, whose game is decided at a set time if it has not ended by then.</summary>
+    public Table OpenFree(Room room, bool quick, IReadOnlyList<Seat> seats, DateTimeOffset endsBy, Action<Table> onWon) =>
+        Open(matches.NewId(), room, quick, code: "", seats, onWon, endsBy);
 
     /// <param name="code">The private room's, or empty.</param>
-    public Table Open(long id, Room room, bool quick, string code, IReadOnlyList<Seat> seats, Action<Table> onWon)
+    public Table Open(
+        long id, Room room, bool quick, string code, IReadOnlyList<Seat> seats, Action<Table> onWon, DateTimeOffset? endsBy = null)
     {
         var game = new Game(new Variant(room.Type, quick), seats.Count, random);
-        tables.Add(new Table(id, room, game, seats, clock, onWon) { Code = code });
+        tables.Add(new Table(id, room, game, seats, clock, onWon) { Code = code, EndsBy = endsBy });
         return tables[^1];
     }
 

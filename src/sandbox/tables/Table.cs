@@ -33,6 +33,9 @@ public sealed partial class Table
     /// <summary>In the order of the game's sides.</summary>
     public IReadOnlyList<Seat> Seats { get; }
 
+    /// <summary>When a game still going is decided on how the players stand, even in the middle of a turn. Null for never.</summary>
+    public DateTimeOffset? EndsBy { get; init; }
+
     /// <summary>When the winner was announced.</summary>
     public DateTimeOffset? EndedAt { get; private set; }
 
@@ -77,6 +80,13 @@ public sealed partial class Table
     {
         if (EndedAt is not null)
             return;
+        if (Now >= EndsBy)
+        {
+            turn = null;
+            Game.EndOnScore();
+            End();
+            return;
+        }
         if (roomClock?.Next(Now) is { } seconds)
             Broadcast("roomRoundWaiting", seconds);
         RunTurn();

@@ -29,7 +29,11 @@ internal sealed class Fixture(IReadOnlyList<Entrant> entrants)
 {
     public IReadOnlyList<Entrant> Entrants => entrants;
 
+    /// <summary>Set once its entrants are called to it. Its table may be opened later, when the disk was full.</summary>
     public bool HasBegun { get; set; }
+
+    /// <summary>Where it is played, once that is open. Null for one decided without a game.</summary>
+    public Table? Table { get; set; }
 
     public bool IsDecided { get; private set; }
 

@@ -4,7 +4,7 @@ using Zentaro.Sandbox.Tables;
 namespace Zentaro.Sandbox.Tournaments;
 
 /// <summary>One knock-out, from its registration to its champion.</summary>
-internal sealed class Tournament(long id, Format format, DateTimeOffset start, Hall hall, Random random)
+internal sealed class Tournament(long id, Format format, DateTimeOffset start, SandboxServer server, Hall hall)
 {
     // The app has these two built in, and shows its buttons by them.
     public static readonly TimeSpan RegistrationClosesBefore = TimeSpan.FromSeconds(600);
@@ -16,6 +16,9 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
     private readonly List<Entrant> entrants = [];
     private List<Fixture> fixtures = [];
     private DateTimeOffset lastCall;
+
+    /// <summary>Set once someone who is through to the next round has been told it, and never moved after that.</summary>
+    private DateTimeOffset? nextRoundStart;
 
     public long Id => id;
 
@@ -60,12 +63,13 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
 
     /// <summary>
     /// The round to show a player, and its start, which the app counts down to. Someone who is through while other tables still
-    /// play is given the earliest that their next round can start, so following the countdown never makes them late. Once it has
-    /// ended, nothing is counted down, and a tournament shows when it began.
+    /// play is given the start of their next round, which is then kept: following the countdown never makes them late, nor shows
+    /// the tournament as ended before they are out. Once it has ended, nothing is counted down, and a tournament shows when it
+    /// began.
     /// </summary>
     public (int Round, DateTimeOffset Start) NextFor(string playerId, DateTimeOffset now) =>
         EndedAt is not null ? (Round, Start)
-        : EntrantOf(playerId)?.Round > Round ? (Round + 1, now + BetweenRounds)
+        : EntrantOf(playerId)?.Round > Round && fixtures.Count > 1 ? (Round + 1, NextRoundStart(now))
         : (Round, RoundStart);
 
     /// <summary>Someone who comes early waits for their table.</summary>
@@ -93,7 +97,11 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         foreach (var fixture in fixtures.Where(fixture => !fixture.HasBegun))
         {
             if (now >= RoundStart + TimeToJoin || fixture.Entrants.All(entrant => entrant.IsPresent))
-                Begin(fixture);
+            {
+                // Its table is tried again for as long as the disk stays full, with whoever is there by then.
+                fixture.HasBegun = true;
+                server.Schedule.Insist(() => Begin(fixture));
+            }
         }
         if (!fixtures.TrueForAll(fixture => fixture.IsDecided))
             return;
@@ -101,23 +109,42 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         if (fixtures.Count == 1)
             (Champion, EndedAt) = (entrants.Find(entrant => !entrant.IsOut)?.Player, now);
         else
-            (Round, RoundStart, fixtures) = (Round + 1, now + BetweenRounds, []);
+            (Round, RoundStart, fixtures, nextRoundStart) = (Round + 1, nextRoundStart ?? now + BetweenRounds, [], null);
     }
 
-    // Computers take the places that nobody registered for, and those of tables at which nobody turned up.
+    /// <summary>
+    /// Whoever is through hears of the next round's start, and it holds from then on: it allows for the longest that the tables still
+    /// in play may last, and for the time that it takes to come back from a result. Until then, the round follows its last table
+    /// by that time alone.
+    /// </summary>
+    private DateTimeOffset NextRoundStart(DateTimeOffset now)
+    {
+        if (nextRoundStart is null)
+        {
+            nextRoundStart = fixtures.Where(fixture => !fixture.IsDecided).Select(fixture => fixture.Table?.EndsBy ?? LatestEnd)
+                .Append(now).Max() + BetweenRounds;
+            // A reply that is never sent has told nobody.
+            server.Database.OnUndo(() => nextRoundStart = null);
+        }
+        return nextRoundStart.Value;
+    }
+
+    /// <summary>A table plays for its time at most, and the last to open does so when the round's entry closes.</summary>
+    private DateTimeOffset LatestEnd => RoundStart + TimeToJoin + format.TableTime;
+
+    // Computers take the places that nobody registered for.
     private void Draw()
     {
         int places = format.Places / (int)Math.Pow(format.TableSize, Round - 1);
         while (entrants.Count(entrant => !entrant.IsOut) < places)
             entrants.Add(new Entrant(Player.Computer(entrants.Count - People + 1), firstRound: Round));
         Entrant[] drawn = [.. entrants.Where(entrant => !entrant.IsOut)];
-        random.Shuffle(drawn);
+        server.Random.Shuffle(drawn);
         fixtures = [.. drawn.Chunk(format.TableSize).Select(table => new Fixture(table))];
     }
 
     private void Begin(Fixture fixture)
     {
-        fixture.HasBegun = true;
         var present = fixture.Entrants.Where(entrant => entrant.IsPresent).ToList();
         if (present is [var alone])
         {
@@ -127,8 +154,10 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         }
         else if (present.TrueForAll(entrant => entrant.Player.IsComputer))
         {
-            // Computers all play alike, so a game that nobody would see comes to the same as drawing lots.
-            fixture.Decide(present.Count == 0 ? null : present[random.Next(present.Count)].Player);
+            // Computers all play alike, so a game that nobody would see comes to the same as drawing lots. A table that nobody came
+            // to is drawn among all of its entrants, so that each has a winner: a final too, and no later round has a stranger in it.
+            IReadOnlyList<Entrant> drawn = present.Count > 0 ? present : fixture.Entrants;
+            fixture.Decide(drawn[server.Random.Next(drawn.Count)].Player);
         }
         else
         {
@@ -136,18 +165,28 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
         }
     }
 
-    // The app lays out a full table, so the absent keep their seats and are shown as having left.
-    private void OpenTable(Fixture fixture)
+    // The app lays out a full table, so the absent keep their seats and are shown as having left. The table goes with its id, which
+    // is given only once it has been stored; nobody hears of it before then.
+    private void OpenTable(Fixture fixture) => server.Database.Atomically(() =>
     {
         Seat[] seats = [.. fixture.Entrants.Select(entrant => new Seat(entrant.Player, entrant.Waiting))];
-        var table = hall.OpenFree(Room, format.IsQuick, seats, won => fixture.Decide(won.Winner));
+        var endsBy = Min(server.Clock.GetUtcNow() + format.TableTime, LatestEnd);
+        var table = hall.OpenFree(Room, format.IsQuick, seats, endsBy, won => fixture.Decide(won.Winner));
+        fixture.Table = table;
+        server.Database.OnUndo(() =>
+        {
+            fixture.Table = null;
+            hall.Withdraw(table);
+        });
         foreach (var entrant in fixture.Entrants)
         {
             if (!entrant.IsPresent)
                 table.Leave(entrant.Player.Id);
+            var waiting = entrant.Waiting;
             entrant.Waiting = null;
+            server.Database.OnUndo(() => entrant.Waiting = waiting);
         }
-    }
+    });
 
     private void CallOutTheWait(DateTimeOffset now)
     {
@@ -160,4 +199,6 @@ internal sealed class Tournament(long id, Format format, DateTimeOffset start, H
             entrant.Waiting!.Send(WaitingRoom.CountdownEvent, Math.Max(1, (int)(latestStart - now).TotalSeconds));
         }
     }
+
+    private static DateTimeOffset Min(DateTimeOffset one, DateTimeOffset other) => one < other ? one : other;
 }

@@ -112,7 +112,7 @@ internal sealed class TournamentCalendar(SandboxServer server, Hall hall)
         var start = DateTimeOffset.FromUnixTimeSeconds((earliest.ToUnixTimeSeconds() + 59) / 60 * 60);
         if (tournaments is [.., var last] && last.Start + Interval > start)
             start = last.Start + Interval;
-        var tournament = new Tournament(server.Matches.NewId(), Format.All[scheduled % Format.All.Count], start, hall, server.Random);
+        var tournament = new Tournament(server.Matches.NewId(), Format.All[scheduled % Format.All.Count], start, server, hall);
         tournaments.Add(tournament);
         scheduled++;
 

@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Runtime.CompilerServices;
 using Zentaro.Sandbox;
 using Zentaro.Sandbox.Tables;
 
@@ -93,15 +92,11 @@ public sealed class MatchmakingTests : TableTest
     }
 
     [Theory]
-    [InlineData("SELECT raise(ABORT, 'full')")]
-    // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
-    [InlineData("INSERT INTO doomed VALUES (-1)")]
-    public void When_one_stake_cannot_be_stored_nobody_pays_and_all_are_sent_back(string fault)
+    [InlineData(FailsAt.Statement), InlineData(FailsAt.Commit)]
+    public void When_one_stake_cannot_be_stored_nobody_pays_and_all_are_sent_back(FailsAt fault)
     {
         TableClient[] clients = [NewClient().Join(), NewClient().Join()];
-        Database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        Database.Run(FormattableStringFactory.Create(
-            $"CREATE TRIGGER fault AFTER INSERT ON stakes WHEN new.account_id = 2 BEGIN {fault}; END"));
+        Database.Fail("INSERT ON stakes WHEN new.account_id = 2", fault);
 
         Assert.ThrowsAny<DbException>(() => World.Wait(5));
         World.Wait(5);
@@ -115,12 +110,12 @@ public sealed class MatchmakingTests : TableTest
     {
         var (leaver, winner) = (NewClient().Join(), NewClient().Join());
         AwaitTable(winner);
-        Database.Run($"CREATE TRIGGER fault AFTER INSERT ON ledger BEGIN SELECT raise(ABORT, 'full'); END");
+        var fault = Database.Fail("INSERT ON ledger", FailsAt.Statement);
 
         leaver.Send("leftFromTable", "");
         Assert.ThrowsAny<DbException>(() => World.Wait(1));
         Assert.Equal((true, 990), (winner.Entry["isWin"].IsTrue, winner.Balance));
-        Database.Run($"DROP TRIGGER fault");
+        fault.Dispose();
         World.Wait(20);
 
         Assert.Equal((990, 1008), (leaver.Balance, winner.Balance));

@@ -1,8 +1,8 @@
 using System.Data.Common;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
+using Zentaro.Sandbox.Tables;
 
 namespace Zentaro.Tests.Sandbox;
 
@@ -62,17 +62,13 @@ public sealed class KnockOutTests : TableTest
         if (path == "UnRegistration")
             client.Post("/tournamentRegistration", new { tournamentId });
         var before = (client.Balance, Entries(client, tournamentId));
-        // A deferred foreign key is checked at the commit, which then fails as it does when the disk is full.
-        var database = World.Sandbox.Server.Database;
-        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        database.Run(FormattableStringFactory.Create(
-            $"CREATE TRIGGER doom AFTER {staking} ON stakes BEGIN INSERT INTO doomed VALUES (-1); END"));
+        var fault = World.Sandbox.Server.Database.Fail($"{staking} ON stakes");
 
         var thrown = Assert.ThrowsAny<DbException>(() => client.Post("/tournament" + path, new { tournamentId }));
         Assert.Contains("FOREIGN KEY", thrown.Message);
         Assert.Equal(before, (client.Balance, Entries(client, tournamentId)));
 
-        database.Run($"DROP TRIGGER doom");
+        fault.Dispose();
         Assert.Equal(1, client.Post("/tournament" + path, new { tournamentId })["success"].Int);
         Assert.Equal(path == "Registration" ? (990, (1, true)) : (1000, (0, false)), (client.Balance, Entries(client, tournamentId)));
     }
@@ -85,13 +81,11 @@ public sealed class KnockOutTests : TableTest
         var client = NewEntrants(1)[0];
         var first = Listed(client).Select(row => row["tournamentId"].Text).ToList();
         Skip(minutes: 5);
-        var database = World.Sandbox.Server.Database;
-        database.Run($"CREATE TABLE doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        database.Run($"CREATE TRIGGER doom AFTER INSERT ON matches BEGIN INSERT INTO doomed VALUES (-1); END");
+        var fault = World.Sandbox.Server.Database.Fail("INSERT ON matches");
 
         Assert.ThrowsAny<DbException>(() => Listed(client));
 
-        database.Run($"DROP TRIGGER doom");
+        fault.Dispose();
         var ids = Listed(client).Select(row => row["tournamentId"].Text).ToList();
         Assert.Equal(ids.Distinct(), ids);
         Assert.True(ids.Count > first.Count, "a new tournament is listed once the listing can be stored");
@@ -122,8 +116,63 @@ public sealed class KnockOutTests : TableTest
         Assert.Equal(champion.Player.Name, history[^1]["name"].Text);
     }
 
+    [Theory]
+    [InlineData(FailsAt.Statement), InlineData(FailsAt.Commit)]
+    public void Tables_that_cannot_be_stored_when_the_round_starts_open_once_they_can_be(FailsAt at)
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        var fault = World.Sandbox.Server.Database.Fail("INSERT ON matches", at);
+
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        for (int table = 0; table < 2; table++)
+            Assert.ThrowsAny<DbException>(() => World.Wait(1));
+        Assert.Empty(World.Sandbox.Server.Games.Tables);
+        fault.Dispose();
+
+        Assert.All(clients, client => AwaitTable(client, seconds: 6));
+        Assert.Equal(2, World.Sandbox.Server.Games.Tables.Count);
+    }
+
     [Fact]
-    public void The_absent_lose_and_a_computer_takes_the_place_of_a_table_that_stayed_empty()
+    public void Whoever_is_through_while_a_table_plays_on_is_given_a_start_that_holds_and_that_table_ends_in_time_for_it()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        var early = AwaitTable(clients[0]);
+        var late = AwaitTable(Array.Find(clients, client => !IsAt(early, client))!);
+        TableClient At(Table table, int seat) => Array.Find(clients, client => client.Id == table.Seats[seat].Player.Id)!;
+
+        At(early, 0).Send("leftFromTable", "");
+        World.Wait(1);
+        var through = At(early, 1);
+        var start = StartOf(Row(through, tournamentId));
+        Assert.Equal((2, "2 Win"), (Row(through, tournamentId)["currentRound"].Int, Standing(through)));
+        through.Send("joinTournament", new { tournamentId });
+        World.Wait(20);
+        Assert.Equal(start, StartOf(Row(through, tournamentId)));
+        var counts = through.All("startRoundWaiting").TakeLast(10).Select(count => count.Payload.Int).ToList();
+        Assert.Equal([.. Enumerable.Range(counts[^1], 10).Reverse()], counts);
+        Assert.InRange((start.AddSeconds(120) - World.Clock.GetLocalNow().DateTime).TotalSeconds - counts[^1], -1, 1);
+
+        // The table that plays on is cut short in time, and the one ahead goes through, though equals would go to the other.
+        var ahead = At(late, late.Game.FirstMover.Index);
+        late.Place(ahead.Id, 30);
+        World.Clock.Advance(start - World.Clock.GetLocalNow().DateTime - TimeSpan.FromSeconds(2));
+        World.Step();
+        Assert.Equal((ahead.Id, "2 Win"), (late.Winner?.Id, Standing(ahead)));
+        ahead.Send("joinTournament", new { tournamentId });
+        World.Wait(1.5);
+        Assert.DoesNotContain(World.Sandbox.Server.Games.Tables, table => table.EndedAt is null && IsAt(table, through));
+        Assert.Equal(start, StartOf(Row(through, tournamentId)));
+
+        World.Wait(1);
+        Assert.Equivalent(new[] { through.Id, ahead.Id }, World.Sandbox.TableOf(through.Id)!.Seats.Select(seat => seat.Player.Id), strict: true);
+    }
+
+    [Fact]
+    public void The_absent_lose_and_a_table_that_nobody_came_to_is_drawn_among_its_entrants()
     {
         var clients = NewEntrants(4);
         string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
@@ -134,9 +183,30 @@ public sealed class KnockOutTests : TableTest
         World.Wait(2);
 
         Assert.Equal(0, clients[0].Last("startRoundWaiting").Int);
-        Assert.Equal(["2 Win", "1 Loss", "1 Loss", "1 Loss"], clients.Select(Standing));
+        Assert.Equal(["2 Win", "1 Loss", "1 Loss", "2 Win"], [Standing(clients[0]), .. clients[1..].Select(Standing).Order()]);
         clients[0].Send("joinTournament", new { tournamentId });
-        Assert.Contains(AwaitTable(clients[0], seconds: 46).Seats, seat => seat.Player.Name == "Computer 1");
+        while (!HasEnded(Row(clients[0], tournamentId)))
+            Skip(minutes: 1);
+        Assert.Equal(["3 Win", "1 Loss", "1 Loss", "2 Loss"], [Standing(clients[0]), .. clients[1..].Select(Standing).Order()]);
+    }
+
+    [Fact]
+    public void A_final_that_nobody_comes_to_is_drawn_between_its_finalists()
+    {
+        var clients = NewEntrants(4);
+        string tournamentId = RegisterAndAwaitStart(clients, "Quick Cup");
+        Array.ForEach(clients, client => client.Send("joinTournament", new { tournamentId }));
+        foreach (var table in clients.Select(client => AwaitTable(client)).Distinct().ToList())
+            Array.Find(clients, client => client.Id == table.Seats[0].Player.Id)!.Send("leftFromTable", "");
+
+        while (!HasEnded(Row(clients[0], tournamentId)))
+            Skip(minutes: 1);
+
+        var champion = Assert.Single(clients, client => Standing(client) == "3 Win");
+        Assert.Equal(2, clients.Count(client => Standing(client) == "1 Loss"));
+        Assert.Equal((990 + 36, 4000 - 4), (champion.Balance, clients.Sum(client => client.Balance)));
+        var history = champion.Post("/getWinLossTourHistory", new { tournamentId })["response"].Items;
+        Assert.Equal(champion.Player.Name, history[^1]["name"].Text);
     }
 
     [Fact]
@@ -157,7 +227,7 @@ public sealed class KnockOutTests : TableTest
     public void Rounds_decided_by_lots_are_listed_as_played_and_the_ended_tournament_keeps_its_start(
         string title, int absent, int[] drawn)
     {
-        // Three absent entrants leave two of them at one table, which nobody wins: a computer fills that place in round 2.
+        // In the Quick Cup every place is taken, and nobody comes to any table.
         var clients = NewEntrants(absent + 1);
         string tournamentId = IdOf(clients[0], title);
         var listed = Listed(clients[0]).Single(row => row["tournamentId"].Text == tournamentId);
@@ -172,7 +242,8 @@ public sealed class KnockOutTests : TableTest
             .GroupBy(row => row["round"].Int, row => row["name"].Text).ToList();
         Assert.Equal([.. Enumerable.Range(1, drawn.Length)], rounds.Select(round => round.Key));
         Assert.Equal(drawn, rounds.Select(round => round.Count()));
-        Assert.Contains(rounds[^1].Single(), rounds[^2]);
+        // The app heads each later round as the winners of the one before.
+        Assert.All(rounds.Skip(1).Zip(rounds), pair => Assert.Subset(pair.Second.ToHashSet(), pair.First.ToHashSet()));
     }
 
     [Fact]
@@ -214,6 +285,13 @@ public sealed class KnockOutTests : TableTest
         Assert.True(HasEnded(Listed(client).Single(row => row["tournamentId"].Text == tournamentId)));
         Assert.Equal(1, client.Post("/getWinLossTourHistory", new { tournamentId })["success"].Int);
     }
+
+    private static JsonTree Row(TableClient client, string tournamentId) =>
+        Listed(client).Single(row => row["tournamentId"].Text == tournamentId);
+
+    private static DateTime StartOf(JsonTree row) => DateTime.Parse(Start(row), CultureInfo.InvariantCulture);
+
+    private static bool IsAt(Table table, TableClient client) => table.SideOf(client.Id) is not null;
 
     private static string Start(JsonTree row) => $"{row["startDate"].Text} {row["startTime"].Text}";
 

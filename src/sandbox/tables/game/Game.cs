@@ -89,8 +89,20 @@ public sealed class Game
             Pass();
     }
 
-    /// <summary>The best score wins. Of equal ones, the later in the order of play does, having had the worse start.</summary>
-    public void EndOnScore() => Winner ??= StillIn.Reverse().MaxBy(side => side.Score);
+    /// <summary>
+    /// The best score wins, or in a game that keeps none, the side nearest to winning. Of equal ones, the later in the order of play
+    /// does, having had the worse start.
+    /// </summary>
+    public void EndOnScore() => Winner ??= StillIn.Reverse().MaxBy(Standing);
+
+    /// <summary>
+    /// The score, or how far the tokens that a side needs home have come. In the quick variation only a side that has captured can
+    /// reach home, so it is ahead of every side that has not.
+    /// </summary>
+    private int Standing(Side side) => Variant.IsScored
+        ? side.Score
+        : (Variant.IsQuick && side.HasCaptured ? Track.Home * Track.TokensPerSeat : 0)
+            + side.Tokens.Select(token => token.Position).OrderDescending().Take(Variant.TokensToWin).Sum();
 
     private Side NewSide(int index, int players)
     {
