@@ -103,9 +103,9 @@ public sealed class MoneyTests : SandboxTest
     public void A_proof_that_could_not_be_stored_is_not_reviewed_and_takes_up_no_review_of_the_one_sent_again()
     {
         _ = Asha;
-        Fail("INSERT", "deposits", atCommit: true);
+        var fault = Server.Database.Fail("INSERT ON deposits");
         Assert.ThrowsAny<DbException>(() => SendProof(Asha, "UTR1", 250));
-        Mend();
+        fault.Dispose();
         World.Wait(2);
 
         SendProof(Asha, "UTR1", 250);

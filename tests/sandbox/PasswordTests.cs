@@ -72,11 +72,11 @@ public sealed class PasswordTests : SandboxTest
     {
         string mobile = Asha.Mobile;
         bool Sends() => Link.Post("forgotPassword", new { mobile })["status"].IsTrue;
-        Fail("UPDATE", "accounts", atCommit);
+        var fault = Server.Database.Fail("UPDATE ON accounts", atCommit ? FailsAt.Commit : FailsAt.Statement);
 
         Assert.ThrowsAny<DbException>(() => Sends());
         Assert.DoesNotContain(Link.TextMessages, message => message.Kind == "password");
-        Mend();
+        fault.Dispose();
 
         Assert.Equal([true, false], [Sends(), Sends()]);
     }

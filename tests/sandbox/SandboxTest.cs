@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Zentaro.Platform.Net;
 using Zentaro.Platform.Serialization;
 using Zentaro.Sandbox;
@@ -24,20 +23,6 @@ public abstract class SandboxTest : AppTest
 
     protected WebResponse Get(string url, string? token = null) =>
         Link.Send(token is null ? WebRequest.Get(url) : new WebRequest(url) { Headers = { ["Authorization"] = "Bearer " + token } });
-
-    /// <summary>
-    /// Makes every unit of work that changes the table so fail: at that step, or only at its commit, as a full disk does. A deferred
-    /// foreign key is checked at the commit.
-    /// </summary>
-    /// <param name="change">"INSERT", "UPDATE" or "DELETE".</param>
-    protected void Fail(string change, string table, bool atCommit = false)
-    {
-        Server.Database.Run($"CREATE TABLE IF NOT EXISTS doomed (account_id INTEGER REFERENCES accounts DEFERRABLE INITIALLY DEFERRED)");
-        string fault = atCommit ? "INSERT INTO doomed VALUES (-1)" : "SELECT raise(ABORT, 'database or disk is full')";
-        Server.Database.Run(FormattableStringFactory.Create($"CREATE TRIGGER fault AFTER {change} ON {table} BEGIN {fault}; END"));
-    }
-
-    protected void Mend() => Server.Database.Run($"DROP TRIGGER fault");
 
     /// <summary>Also checks that the wallets add up to the ledger.</summary>
     protected void AssertWallets(SandboxPlayer player, decimal main, decimal winnings)

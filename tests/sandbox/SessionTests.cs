@@ -150,13 +150,13 @@ public sealed class SessionTests : SandboxTest
         string code = Link.LastCode(mobile);
         JsonTree Verify() => Link.Post("OtpVerify", new { mobile, otp = code, deviceId });
 
-        Fail(change, table, atCommit);
+        var fault = Server.Database.Fail($"{change} ON {table}", atCommit ? FailsAt.Commit : FailsAt.Statement);
         Assert.ThrowsAny<DbException>(() => Verify());
         Assert.ThrowsAny<DbException>(() => Verify());
 
         Assert.True(oldPhone.IsConnected);
         Assert.NotNull(Server.Sessions.AccountOf(Asha.AccessToken));
-        Mend();
+        fault.Dispose();
         Assert.True(Verify().Has("accessToken"));
         Assert.Equal(!isFirst, !oldPhone.IsConnected);
         Assert.Equal("This OTP has expired. Please ask for a new one.", Verify()["message"].Text);
