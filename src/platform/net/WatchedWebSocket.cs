@@ -16,12 +16,16 @@ internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
     private TimeSpan? longestSilence;
     private bool isStartOfMessage = true;
 
+    // Set on the library's receiving thread and read on the link's own.
+    private volatile bool isLost;
+    private volatile bool isEndedByServer;
+
     public WebSocketState State => socket.State;
 
-    public bool IsLost { get; private set; }
+    public bool IsLost => isLost;
 
     /// <summary>The server refused the main namespace, or ended it. Set before the library hears of it.</summary>
-    public bool IsEndedByServer { get; private set; }
+    public bool IsEndedByServer => isEndedByServer;
 
     public async Task<WebSocketReceiveResult> ReceiveAsync(int bufferSize, CancellationToken cancellationToken)
     {
@@ -36,7 +40,8 @@ internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
                 return frame;
             }
             longestSilence ??= HeartbeatOf(frame);
-            IsEndedByServer |= isStartOfMessage && IsEnding(frame);
+            if (isStartOfMessage && IsEnding(frame))
+                isEndedByServer = true;
             isStartOfMessage = frame.EndOfMessage;
             return frame;
         }
@@ -74,7 +79,7 @@ internal sealed class WatchedWebSocket(Action onLost) : IClientWebSocket
 
     private void Lose()
     {
-        IsLost = true;
+        isLost = true;
         onLost();
     }
 }
